@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>
+/// Marks an object as one that moves, by its transform. A dynamic body stays on the ground and is pushed out of
+/// what it runs into; a kinematic one goes where it is put. Two colliders meet only if one of them has a body.
+/// </summary>
+public sealed class Rigidbody : Component
+{
+    public bool IsKinematic { get; set; }
+
+    /// <summary>How far this step's contacts have pushed the body so far.</summary>
+    internal Vector3 Push { get; set; }
+}

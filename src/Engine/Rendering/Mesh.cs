@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>A corner of a mesh.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
+
+/// <summary>
+/// Indexed triangles that never change, so one mesh serves every run. For a triangle a, b, c the cross product
+/// of b - a and c - a points outwards.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; } = vertices.Length == 0
+        ? default
+        : Bounds.Between(vertices.Select(v => v.Position).Aggregate(Vector3.Min), vertices.Select(v => v.Position).Aggregate(Vector3.Max));
+}
