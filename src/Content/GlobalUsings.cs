@@ -1,1 +1,3 @@
+global using CrosswalkClash.Content.Art;
 global using CrosswalkClash.Content.Tuning;
+global using CrosswalkClash.Content.Widgets;

@@ -22,6 +22,9 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>The part that sinks by <see cref="SinkDepth"/> while the button is held down.</summary>
     public RectTransform? Face { get; init; }
 
+    /// <summary>The line round the face, which sinks with it but is drawn behind the rest of the button.</summary>
+    public RectTransform? Rim { get; init; }
+
     public float SinkDepth { get; init; } = 10;
 
     internal Color Tint { get; private set; } = Color.White;
@@ -56,7 +59,9 @@ public sealed class Button : Component, IPointerHandler
         if (_isPressed != isPressed)
         {
             _isPressed = isPressed;
-            Face?.AnchoredPosition += new Vector2(0, isPressed ? -SinkDepth : SinkDepth);
+            var travel = new Vector2(0, isPressed ? -SinkDepth : SinkDepth);
+            Face?.AnchoredPosition += travel;
+            Rim?.AnchoredPosition += travel;
         }
     }
 }
