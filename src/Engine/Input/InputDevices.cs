@@ -36,6 +36,7 @@ public sealed class InputDevices
     private readonly List<Finger> _fingers = [];
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _pressedKeys = [];
+    private Vector2? _touchedDownAt;
 
     internal InputDevices()
     {
@@ -54,6 +55,14 @@ public sealed class InputDevices
 
     /// <summary>The gamepad's left stick; each axis runs from -1 to 1.</summary>
     public Vector2 LeftStick { get; set; }
+
+    /// <summary>Stands in for <see cref="LeftStick"/> while a finger holds a stick drawn on the screen.</summary>
+    internal Vector2? OnScreenStick { get; set; }
+
+    /// <summary>Where the screen is touched, counting a finger that came and went within this frame.</summary>
+    internal Vector2? TouchThisFrame => _fingers.Count > 0 ? _fingers[0].Position : _touchedDownAt;
+
+    internal EnabledActions Actions { get; } = new();
 
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
@@ -74,6 +83,7 @@ public sealed class InputDevices
 
     internal void Deliver()
     {
+        _touchedDownAt = null;
         _pressedKeys.Clear();
         foreach (var (key, isDown) in _reportedKeys)
         {
@@ -92,6 +102,7 @@ public sealed class InputDevices
         }
 
         _reportedTouches.Clear();
+        Actions.Advance();
     }
 
     private void DeliverTouch(TouchPhase phase, int id, Vector2 position)
@@ -104,12 +115,14 @@ public sealed class InputDevices
 
         if (index < 0)
         {
+            _touchedDownAt = position;
             index = _fingers.Count;
             _fingers.Add(new(id, position, Vector2.Zero));
         }
 
         var finger = _fingers[index] = new(id, position, _fingers[index].Delta + position - _fingers[index].Position);
         Log.Guard(() => (phase == TouchPhase.Down ? FingerDown : phase == TouchPhase.Move ? FingerMove : FingerUp)?.Invoke(finger));
+        Actions.Route(phase, finger);
         Log.Guard(() => Run.Current.Pointers.Route(phase, finger));
         if (phase == TouchPhase.Up)
         {
