@@ -1,0 +1,26 @@
+/// <summary>The name of an object pool.</summary>
+public enum PoolKey
+{
+    None = 0,
+    Car = 1,
+    Train = 2,
+    Ship = 3,
+    PlayerCharacter = 4,
+    DeadFX = 6,
+    Cash = 7,
+    Weapon = 8,
+    EnemyMohawk = 10,
+    EnemySakalli = 11,
+    EnemyCowboy = 12,
+    EnemyMasks = 13,
+    EnemyBalds = 14,
+    EnemyGTA = 15,
+    EnemyBonusHead = 16,
+    EnemyDizo = 17,
+    EnemyBox = 18,
+    EnemyBandana = 19,
+    EnvironmentCity = 20,
+    EnvironmentDesert = 21,
+    EnvironmentForest = 22,
+    EnvironmentSnow = 23,
+}
