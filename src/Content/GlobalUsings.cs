@@ -1,3 +1,4 @@
 global using CrosswalkClash.Content.Art;
+global using CrosswalkClash.Content.Sound;
 global using CrosswalkClash.Content.Tuning;
 global using CrosswalkClash.Content.Widgets;

@@ -1,0 +1,79 @@
+using CrosswalkClash.Content.Sound;
+using CrosswalkClash.Content.Sound.Music;
+using CrosswalkClash.Content.Sound.Synthesis;
+using Kestrune.AudioSystem;
+
+namespace CrosswalkClash.Tests.Sound;
+
+public sealed class SoundTests
+{
+    public static TheoryData<string> Names => [.. AllSounds().Select(sound => sound.Clip.Name)];
+    public static TheoryData<string> MusicNames => [.. AllSounds().Where(sound => sound.IsMusic).Select(sound => sound.Clip.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_clip_is_as_long_as_it_says_and_is_heard_without_clipping_or_clicking(string name)
+    {
+        var sound = AllSounds().Single(sound => sound.Clip.Name == name);
+        var samples = sound.Clip.Samples;
+
+        Assert.Equal(sound.Clip.Seconds, (float)samples.Length / AudioClip.SampleRate, tolerance: 0.001f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.99f);
+        Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.05f, 0.5f);
+        Assert.InRange(samples.Average(), -0.002f, 0.002f);
+        if (!sound.IsMusic)
+        {
+            Assert.All([.. samples[..2], .. samples[^40..]], sample => Assert.InRange(sample, -0.01f, 0.01f));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void Music_runs_from_its_end_into_its_start_with_no_jump_and_no_gap(string name)
+    {
+        var clip = AllSounds().Single(sound => sound.Clip.Name == name).Clip;
+        var ending = clip.Samples[^200..];
+        var largestStep = ending.Zip(ending[1..], (before, after) => MathF.Abs(after - before)).Max();
+
+        Assert.True(clip.Seconds >= 30);
+        Assert.InRange(MathF.Abs(clip.Samples[0] - ending[^1]), 0, largestStep);
+        Assert.InRange(ending.Max(MathF.Abs), 0.01f, 1);
+    }
+
+    [Fact]
+    public void A_note_and_its_reverberation_sound_the_same_across_the_seam_of_a_loop_as_in_its_middle()
+    {
+        static float[] BellAt(float at) => new Track(4, loops: true).Play(Instruments.Bell, "A4", held: 0.3f, at: at).Reverb(1, 0.5f).Master();
+        var half = 2 * AudioClip.SampleRate;
+
+        var inTheMiddle = BellAt(1.75f);
+        var acrossTheSeam = BellAt(3.75f);
+
+        float[] turned = [.. acrossTheSeam[half..], .. acrossTheSeam[..half]];
+        Assert.InRange(inTheMiddle.Zip(turned, (expected, actual) => MathF.Abs(expected - actual)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Every_bar_of_melody_has_eight_steps_and_leaves_its_chord_only_in_passing()
+    {
+        var melody = Part.Melody(Instruments.Bell, gain: 1);
+        var bars = MenuTune.Song.Sections.Concat(LevelTune.Song.Sections).SelectMany(section => section.Bars);
+
+        Assert.All(bars, bar =>
+        {
+            Assert.Equal(8, bar.Melody.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+            foreach (var note in melody.Strokes(bar, barIndex: 0).Where(note => note.Start is 0 or 0.5f || note.Length > 1f / 8))
+            {
+                var chord = bar.ChordAt(note.Start);
+                Assert.Contains(note.Key % Notes.Octave, chord.Keys.Append(chord.BassKey(1)).Select(key => key % Notes.Octave));
+            }
+        });
+    }
+
+    private static List<Audio> AllSounds()
+    {
+        using var run = new TestRun();
+        var sounds = new Sounds();
+        return [.. typeof(Sounds).GetProperties().Select(property => property.GetValue(sounds)).OfType<Audio>(), .. sounds.Taunts];
+    }
+}
