@@ -1,0 +1,63 @@
+namespace Engine.Desktop;
+
+/// <summary>Draws the current run. A frame is first composed, which makes any missing pictures, and then drawn in one go.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly MeshPainter _meshes;
+    private readonly PictureCache _pictures;
+    private readonly WorldPass _world;
+    private readonly QuadBatch _quads;
+    private readonly FlatPass _flat;
+    private readonly SpriteBatch _copier;
+    private RenderTarget2D? _worldPicture;
+    private Letterbox _view;
+
+    public FrameRenderer(GraphicsDevice device)
+    {
+        _device = device;
+        _meshes = new(device);
+        _pictures = new(device, new PortraitStudio(device, _meshes));
+        _world = new(device, _meshes, _pictures);
+        _quads = new(device, DepthStencilState.None);
+        _flat = new(_quads, _pictures);
+        _copier = new(device, capacity: 1);
+    }
+
+    public void Compose(Letterbox view)
+    {
+        _view = view;
+        _pictures.Trim();
+        AnimationController.PoseAll();
+        _world.Compose(OrthographicCamera.Main);
+        _flat.Compose(OrthographicCamera.Main, view.PixelsPerUnit);
+    }
+
+    public void Draw()
+    {
+        if (_worldPicture is null || (_worldPicture.Width, _worldPicture.Height) != (_view.Width, _view.Height))
+        {
+            _worldPicture?.Dispose();
+            _worldPicture = MeshPainter.NewTarget(_device, _view.Width, _view.Height);
+        }
+
+        _device.SetRenderTarget(_worldPicture);
+        _world.Draw();
+        _device.SetRenderTarget(null);
+
+        _device.Clear(Xna.Color.Black);
+        _device.Viewport = new(_view.X, _view.Y, _view.Width, _view.Height);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _copier.Draw(_worldPicture, Xna.Vector2.Zero, Xna.Color.White);
+        _copier.End();
+        _quads.Draw();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable?[] { _worldPicture, _copier, _quads, _world, _pictures, _meshes })
+        {
+            part?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>Inter Bold: its measures, in ems, and the pictures of its glyphs.</summary>
+internal static class Typeface
+{
+    public const float CapHeight = 0.727f;
+
+    private const float OutlineWidth = 0.085f;
+
+    // The outline is a little thicker below, like the lip of a button.
+    private const float OutlineDrop = 0.035f;
+    private const float DesignSize = 256;
+
+    private static readonly SKFont Font = new(Load(), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static readonly ConcurrentDictionary<char, float> Advances = [];
+
+    public static float Advance(char character) =>
+        Advances.GetOrAdd(character, static character => Font.MeasureText(character.ToString()) / DesignSize);
+
+    /// <summary>Draws a glyph, or its outline, in white. <paramref name="area"/> lies between the middles of the outer pixels.</summary>
+    public static SKBitmap Rasterise(char character, int emPixels, bool isOutline, out Rect area)
+    {
+        using var path = Font.GetTextPath(character.ToString(), SKPoint.Empty);
+        var (rim, drop) = isOutline ? (OutlineWidth, OutlineDrop) : (0, 0);
+        var (shape, scale, margin) = (path.Bounds, emPixels / DesignSize, rim * emPixels + 2);
+        var (left, top) = (MathF.Floor(shape.Left * scale - margin), MathF.Floor(shape.Top * scale - margin));
+        var (right, bottom) = (MathF.Ceiling(shape.Right * scale + margin), MathF.Ceiling(shape.Bottom * scale + margin + drop * emPixels));
+        area = new((left + 0.5f) / emPixels, (0.5f - bottom) / emPixels, (right - left - 1) / emPixels, (bottom - top - 1) / emPixels);
+
+        var bitmap = Atlas.NewBitmap((int)(right - left), (int)(bottom - top));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-left, -top);
+        canvas.Scale(scale);
+        canvas.DrawPath(path, paint);
+        if (isOutline)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * rim * DesignSize);
+            canvas.DrawPath(path, paint);
+            canvas.Translate(0, drop * DesignSize);
+            canvas.DrawPath(path, paint);
+        }
+
+        return bitmap;
+    }
+
+    // The font's package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.
+    private static SKTypeface Load()
+    {
+        using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("Inter")!);
+        using var files = new BinaryReader(Assembly.Load(package.ReadBytes((int)package.BaseStream.Length)).GetManifestResourceStream("!AvaloniaResources")!);
+        var (indexLength, _, count) = (files.ReadInt32(), files.ReadInt32(), files.ReadInt32());
+        for (var i = 0; i < count; i++)
+        {
+            var (path, offset, size) = (files.ReadString(), files.ReadInt32(), files.ReadInt32());
+            if (path.EndsWith("/Inter-Bold.ttf", StringComparison.Ordinal))
+            {
+                files.BaseStream.Position = sizeof(int) + indexLength + offset;
+                return SKTypeface.FromData(SKData.CreateCopy(files.ReadBytes(size)));
+            }
+        }
+
+        throw new InvalidDataException("The font package does not hold Inter Bold.");
+    }
+}
