@@ -13,6 +13,9 @@ public sealed class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
 
+    /// <summary>Multiplies the detail of every round shape, so that one description serves both a crowd and a close-up.</summary>
+    public int Fineness { get; init; } = 1;
+
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
     public MeshBuilder Box(Color color, Vector3 at, Vector3 size, Vector3 angles = default)
@@ -32,6 +35,7 @@ public sealed class MeshBuilder
         radius = Math.Min(radius, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
         var core = size / 2 - new Vector3(radius);
         var start = Mark();
+        detail *= Fineness;
         var steps = detail + 1;
 
         // A sphere cut into its eight corners, which are moved apart.
@@ -59,7 +63,7 @@ public sealed class MeshBuilder
     public MeshBuilder Ellipsoid(Color color, Vector3 at, Vector3 radii, Vector3 angles = default, int detail = DefaultDetail)
     {
         var start = Mark();
-        Revolve(color, detail, [.. Arc(default, 1, -90, 90, Math.Max(2, (detail + 1) / 2))]);
+        Revolve(color, detail, [.. Arc(default, 1, -90, 90, Math.Max(2, (detail + 1) / 2) * Fineness)]);
         return Place(start, at, angles, radii);
     }
 
@@ -67,7 +71,7 @@ public sealed class MeshBuilder
     public MeshBuilder Dome(Color color, Vector3 at, Vector3 radii, Vector3 angles = default, int detail = DefaultDetail)
     {
         var start = Mark();
-        Revolve(color, detail, [.. Arc(default, 1, 0, 90, Math.Max(2, (detail + 2) / 4))]);
+        Revolve(color, detail, [.. Arc(default, 1, 0, 90, Math.Max(2, (detail + 2) / 4) * Fineness)]);
         Revolve(color, detail, Edge(new(0, 0), new(1, 0)));
         return Place(start, at, angles, radii);
     }
@@ -76,7 +80,7 @@ public sealed class MeshBuilder
     public MeshBuilder Capsule(Color color, Vector3 from, Vector3 to, float radius, int detail = DefaultDetail)
     {
         var start = Mark();
-        var steps = Math.Max(1, (detail + 2) / 4);
+        var steps = Math.Max(1, (detail + 2) / 4) * Fineness;
         Revolve(color, detail, [.. Arc(default, radius, -90, 0, steps), .. Arc(new(0, Vector3.Distance(from, to)), radius, 0, 90, steps)]);
         return Place(start, from, Rotations.LookAngles(to - from) + new Vector3(90, 0, 0), Vector3.One);
     }
@@ -100,7 +104,7 @@ public sealed class MeshBuilder
     public MeshBuilder Torus(Color color, Vector3 at, float radius, float tubeRadius, Vector3 angles = default, int detail = DefaultDetail)
     {
         var start = Mark();
-        Revolve(color, detail, [.. Arc(new(radius, 0), tubeRadius, -180, 180, Math.Max(4, detail / 3))]);
+        Revolve(color, detail, [.. Arc(new(radius, 0), tubeRadius, -180, 180, Math.Max(4, detail / 3) * Fineness)]);
         return Place(start, at, angles, Vector3.One);
     }
 
@@ -200,13 +204,32 @@ public sealed class MeshBuilder
         return Place(start, at, angles, scale ?? Vector3.One);
     }
 
+    /// <summary>Adds some shapes that are moved, turned and scaled as one.</summary>
+    public MeshBuilder Group(Action<MeshBuilder> addShapes, Vector3 at = default, Vector3 angles = default, Vector3? scale = null)
+    {
+        var start = Mark();
+        addShapes(this);
+        return Place(start, at, angles, scale ?? Vector3.One);
+    }
+
     /// <summary>Adds some shapes twice: as they are given, and mirrored from +x to -x.</summary>
     public MeshBuilder Mirrored(Action<MeshBuilder> addShapes)
     {
-        var half = new MeshBuilder();
+        var half = new MeshBuilder { Fineness = Fineness };
         addShapes(half);
         var mesh = half.Build();
         return Add(mesh).Add(mesh, scale: new(-1, 1, 1));
+    }
+
+    /// <summary>Adds some shapes several times, evenly turned about y.</summary>
+    public MeshBuilder Around(int count, Action<MeshBuilder> addShapes)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Group(addShapes, angles: new(0, 360f * i / count, 0));
+        }
+
+        return this;
     }
 
     private static (Vector3 Normal, Vector3 U, Vector3 V)[] BoxFaces()
@@ -228,9 +251,9 @@ public sealed class MeshBuilder
         }
     }
 
-    private void Revolve(Color color, int sides, OutlinePoint[] outline) => Grid(outline.Length, sides + 1, (row, column) =>
+    private void Revolve(Color color, int sides, OutlinePoint[] outline) => Grid(outline.Length, sides * Fineness + 1, (row, column) =>
     {
-        var (x, z) = float.SinCosPi(2f * column / sides);
+        var (x, z) = float.SinCosPi(2f * column / (sides * Fineness));
         var (point, normal) = outline[row];
         return new(new(x * point.X, point.Y, z * point.X), new(x * normal.X, normal.Y, z * normal.X), color);
     });
