@@ -1,0 +1,15 @@
+namespace Kestrune.InputLibrary.HapticFeedback.Android;
+
+/// <summary>Calls the haptic plug-in on the Android side, which is made on first use.</summary>
+public static class HapticFeedback
+{
+    private const string PluginClass = "com.kestrune.haptics.HapticPlugin";
+
+    private static readonly PerRun<IAndroidObject> Plugin = new(() => Runtime.Create(PluginClass, Runtime.CurrentActivity));
+
+    public static IAndroidObject AndroidPlugin => Plugin.Value;
+
+    private static IAndroidRuntime Runtime => Run.Current.Settings.Android;
+
+    public static void PerformHapticFeedback(HapticFeedbackConstants constant) => AndroidPlugin.Call("PerformHapticFeedback", (int)constant);
+}
