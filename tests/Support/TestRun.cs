@@ -14,8 +14,8 @@ public class TestRun : IDisposable
     {
     }
 
-    public TestRun(Func<GameDefinition> game, KeyValueStore? store = null, int seed = 1) =>
-        Run = new Run(game, new RunSettings { Seed = seed, Store = store ?? new(), Log = _log.Add });
+    public TestRun(Func<GameDefinition> game, KeyValueStore? store = null, int seed = 1, IAndroidRuntime? android = null) =>
+        Run = new Run(game, new RunSettings { Seed = seed, Store = store ?? new(), Log = _log.Add, Android = android });
 
     public Run Run { get; }
 

@@ -12,5 +12,5 @@ public sealed record RunSettings
     public KeyValueStore Store { get; init; } = new();
     public Action<LogEntry>? Log { get; init; }
     public ISpeakers? Speakers { get; init; }
-    public IAndroidRuntime Android { get; init; } = new AbsentAndroidRuntime();
+    public IAndroidRuntime? Android { get; init; }
 }

@@ -14,14 +14,19 @@ public interface IAndroidRuntime
     IAndroidObject Create(string className, params object[] arguments);
 }
 
-/// <summary>Stands in for the Android runtime where there is none: its objects take any call and do nothing.</summary>
-internal sealed class AbsentAndroidRuntime : IAndroidRuntime, IAndroidObject
+/// <summary>The run's Android runtime. Where there is none, a stand-in takes any call and does nothing.</summary>
+public static class AndroidRuntime
 {
-    public IAndroidObject CurrentActivity => this;
+    private static readonly Absent StandIn = new();
 
-    public IAndroidObject Create(string className, params object[] arguments) => this;
+    public static IAndroidRuntime Current => Run.Current.Settings.Android ?? StandIn;
 
-    public void Call(string method, params object[] arguments)
+    private sealed class Absent : IAndroidRuntime, IAndroidObject
     {
+        public IAndroidObject CurrentActivity => this;
+
+        public IAndroidObject Create(string className, params object[] arguments) => this;
+
+        public void Call(string method, params object[] arguments) { }
     }
 }

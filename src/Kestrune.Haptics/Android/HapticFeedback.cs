@@ -5,11 +5,10 @@ public static class HapticFeedback
 {
     private const string PluginClass = "com.kestrune.haptics.HapticPlugin";
 
-    private static readonly PerRun<IAndroidObject> Plugin = new(() => Runtime.Create(PluginClass, Runtime.CurrentActivity));
+    private static readonly PerRun<IAndroidObject> Plugin =
+        new(() => AndroidRuntime.Current.Create(PluginClass, AndroidRuntime.Current.CurrentActivity));
 
     public static IAndroidObject AndroidPlugin => Plugin.Value;
-
-    private static IAndroidRuntime Runtime => Run.Current.Settings.Android;
 
     public static void PerformHapticFeedback(HapticFeedbackConstants constant) => AndroidPlugin.Call("PerformHapticFeedback", (int)constant);
 }

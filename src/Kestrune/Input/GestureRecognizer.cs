@@ -55,8 +55,7 @@ internal sealed class GestureRecognizer(InputManager manager)
         }
         else if (_pendingTap is not null && TouchDuration <= Settings.DoubleTapThreshold)
         {
-            _pendingTap.Stop();
-            _pendingTap = null;
+            DropPendingTap();
             Handler<IDoubleTapHandler>()?.OnDoubleTap(_touchStartPosition, _interactedObject);
         }
         else
@@ -71,6 +70,12 @@ internal sealed class GestureRecognizer(InputManager manager)
     {
         IsTouchInputActive = _isDragging = false;
         _continuousTouchPoints.Clear();
+    }
+
+    public void DropPendingTap()
+    {
+        _pendingTap?.Stop();
+        _pendingTap = null;
     }
 
     private void Drag(SceneObject dragged, Vector2 position)

@@ -70,6 +70,7 @@ public sealed class InputManager : Component
     {
         TrackFingers(false);
         ListenToJoystick(false);
+        _gestures.DropPendingTap();
     }
 
     protected override void OnDestroy() => _inputActions.Dispose();

@@ -1,0 +1,171 @@
+namespace Engine.Tests.Input;
+
+public sealed class InputActionTests : IDisposable
+{
+    private const string Description = """
+        {
+          "name": "Test",
+          "maps": [{
+            "name": "Play",
+            "actions": [
+              { "name": "Tap", "id": "tap-id", "type": "Value", "interactions": "Tap", "initialStateCheck": true },
+              { "name": "Move", "type": "Value", "initialStateCheck": true },
+              { "name": "Jump", "type": "Button" }
+            ],
+            "bindings": [
+              { "action": "Tap", "path": "<Touchscreen>/position" },
+              { "action": "Move", "path": "<Gamepad>/leftStick", "groups": "Pad" },
+              { "action": "Move", "path": "2DVector", "isComposite": true },
+              { "action": "Move", "name": "up", "path": "<Keyboard>/w", "groups": "Desk;Keys", "isPartOfComposite": true },
+              { "action": "Move", "name": "right", "path": "<Keyboard>/d", "groups": "Desk;Keys", "isPartOfComposite": true },
+              { "action": "Jump", "path": "<Keyboard>/space" }
+            ]
+          }]
+        }
+        """;
+
+    private static readonly Vector2 Point = new(100, 200);
+
+    private readonly TestRun _run = new();
+    private readonly InputActionAsset _asset = InputActionAsset.FromJson(Description);
+    private readonly List<InputAction.CallbackContext> _heard = [];
+
+    private InputDevices Input => _run.Run.Input;
+    private string Phases => string.Join(' ', _heard.Select(context => context.Phase));
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0, "Started Performed")]
+    [InlineData(11, "Started Performed")]
+    [InlineData(13, "Started Canceled")]
+    public void A_tap_starts_at_the_touch_and_performs_only_if_the_finger_lifts_in_time_even_when_paused(int framesHeld, string phases)
+    {
+        Time.Scale = 0;
+        Listen("Tap");
+
+        Input.ReportTouch(TouchPhase.Down, Point);
+        _run.Step(framesHeld);
+        Input.ReportTouch(TouchPhase.Up, Point);
+        _run.Advance(1);
+
+        Assert.Equal(phases, Phases);
+        Assert.Equal(Point, _heard[0].ReadValue());
+    }
+
+    [Fact]
+    public void Every_touch_starts_a_tap_though_they_share_a_frame_a_point_or_the_screen()
+    {
+        Listen("Tap").Enable();
+
+        Input.ReportTouch(TouchPhase.Down, Point);
+        Input.ReportTouch(TouchPhase.Up, Point);
+        Input.ReportTouch(TouchPhase.Down, Point);
+        Input.ReportTouch(TouchPhase.Down, Vector2.Zero, finger: 1);
+        _run.Step();
+
+        Assert.Equal([Point, Point, Vector2.Zero], _heard.Where(heard => heard.Phase == InputActionPhase.Started).Select(heard => heard.ReadValue()));
+    }
+
+    [Fact]
+    public void A_finger_that_was_down_before_the_action_was_enabled_is_no_tap()
+    {
+        Input.ReportTouch(TouchPhase.Down, Point);
+        _run.Step();
+        Listen("Tap");
+
+        Input.ReportTouch(TouchPhase.Move, Point * 2);
+        _run.Step();
+        Input.ReportTouch(TouchPhase.Up, Point * 2);
+        _run.Step();
+
+        Assert.Empty(_heard);
+    }
+
+    [Theory]
+    [InlineData("Move", Key.W, 2, "Started Performed Performed Canceled")]
+    [InlineData("Move", Key.W, 0, "Started Performed Canceled")]
+    [InlineData("Jump", Key.Space, 2, "Started Performed Canceled")]
+    public void A_held_value_performs_every_frame_and_a_button_once(string action, Key key, int framesHeld, string phases)
+    {
+        Listen(action);
+
+        Input.ReportKey(key, isDown: true);
+        _run.Step(framesHeld);
+        Input.ReportKey(key, isDown: false);
+        _run.Step(3);
+
+        Assert.Equal(phases, Phases);
+    }
+
+    [Theory]
+    [InlineData("Move", Key.W, "Started Performed")]
+    [InlineData("Jump", Key.Space, "")]
+    public void A_key_that_is_already_held_counts_only_with_the_initial_state_check(string action, Key key, string phases)
+    {
+        Input.ReportKey(key, isDown: true);
+        _run.Step();
+
+        Listen(action);
+        _run.Step();
+
+        Assert.Equal(phases, Phases);
+    }
+
+    [Theory]
+    [InlineData("Tap")]
+    [InlineData("Move")]
+    public void An_action_disabled_by_its_own_listener_cancels_and_falls_silent(string name)
+    {
+        Listen(name).Started += context => context.Action.Disable();
+
+        Input.ReportKey(Key.W, isDown: true);
+        _run.Tap(Point);
+        _run.Tap(Point);
+
+        Assert.Equal("Started Canceled", Phases);
+    }
+
+    [Theory]
+    [InlineData(null, null, 0.7071f, 0.7071f)]
+    [InlineData("Pad", null, -0.5f, 0)]
+    [InlineData("Keys", null, 0.7071f, 0.7071f)]
+    [InlineData(null, InputDevice.Gamepad, -0.5f, 0)]
+    [InlineData("Keys", InputDevice.Gamepad, 0, 0)]
+    public void The_strongest_control_that_the_mask_and_the_devices_admit_gives_the_value(string? group, InputDevice? device, float x, float y)
+    {
+        Listen("Move");
+        Input.LeftStick = new(-0.5f, 0);
+        Input.ReportKey(Key.W, isDown: true);
+        Input.ReportKey(Key.D, isDown: true);
+        _run.Step();
+
+        _asset.BindingMask = group is null ? null : new() { Groups = group };
+        _asset.Devices = device is null ? null : [device.Value];
+        _run.Step();
+
+        Assert.InRange(Vector2.Distance(new(x, y), _heard[^1].ReadValue()), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Actions_and_bindings_are_found_and_missing_ones_are_reported()
+    {
+        var tap = _asset["Play"]["Tap"];
+
+        Assert.All(["Tap", "Play/Tap", "tap-id"], name => Assert.Same(tap, _asset.FindAction(name)));
+        Assert.Equal((3, "Move"), (_asset.FindBinding(new() { Path = "<Keyboard>/d" }, out var owner), owner?.Name));
+        Assert.Equal((-1, null), (_asset.FindBinding(new() { Groups = "Wheel" }, out owner), owner));
+        Assert.Null(_asset.FindAction("Fly"));
+        Assert.Throws<KeyNotFoundException>(() => _asset.FindAction("Fly", throwIfNotFound: true));
+    }
+
+    private InputAction Listen(string name)
+    {
+        var action = _asset["Play"][name];
+        action.Started += _heard.Add;
+        action.Performed += _heard.Add;
+        action.Canceled += _heard.Add;
+        action.Enable();
+        return action;
+    }
+}
