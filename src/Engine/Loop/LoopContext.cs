@@ -13,7 +13,14 @@ internal sealed class LoopContext : SynchronizationContext
     {
         while (_posted.TryDequeue(out var work))
         {
-            work.Callback(work.State);
+            try
+            {
+                work.Callback(work.State);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 }

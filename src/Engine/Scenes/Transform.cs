@@ -82,8 +82,10 @@ public class Transform : EngineObject
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+            {
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            }
         }
     }
 
@@ -112,7 +114,8 @@ public class Transform : EngineObject
     /// <summary>Moves this transform under another, or to the scene's root, keeping its place in the world.</summary>
     public void SetParent(Transform? parent)
     {
-        if (parent == Parent)
+        parent = parent.OrNull();
+        if (parent == Parent || IsDestroyed)
         {
             return;
         }

@@ -10,7 +10,8 @@ internal enum TweenEnd
 /// <summary>The reusable state behind a <see cref="Tween"/>. One without a property is a sequence.</summary>
 internal sealed class TweenState(Tweener tweener)
 {
-    private List<TweenState>? _steps;
+    // A step that ends early leaves a gap, so that a callback which ends one cannot make the playhead miss another.
+    private readonly List<TweenState?> _steps = [];
     private TweenProperty? _property;
     private TweenPath _path;
     private Vector4 _start;
@@ -68,7 +69,7 @@ internal sealed class TweenState(Tweener tweener)
         step.Parent = this;
         step._startsAt = _lastAppendedAt = withPrevious ? _lastAppendedAt : Duration;
         Duration = MathF.Max(Duration, step._startsAt + step.Length);
-        (_steps ??= []).Add(step);
+        _steps.Add(step);
     }
 
     public void Advance(float seconds)
@@ -93,14 +94,15 @@ internal sealed class TweenState(Tweener tweener)
         IsAlive = false;
         Version++;
         Target.Tweens!.Remove(this);
-        Parent?._steps!.Remove(this);
+        Parent?._steps[Parent._steps.IndexOf(this)] = null;
         (Parent, Completed, Waiter, Curve) = (null, null, null, null);
         tweener.NoteEnded();
-        while (_steps is [.., var step])
+        for (var i = _steps.Count - 1; i >= 0; i--)
         {
-            step.End(how == TweenEnd.Completed ? TweenEnd.Killed : how);
+            _steps[i]?.End(how == TweenEnd.Completed ? TweenEnd.Killed : how);
         }
 
+        _steps.Clear();
         if (how == TweenEnd.Completed)
         {
             Log.Guard(completed);
@@ -153,11 +155,20 @@ internal sealed class TweenState(Tweener tweener)
     {
         _hasBegun = true;
         _start = _hasStart ? _start : _property!.Read(Target);
-        foreach (var other in Target.Tweens!)
+        for (var i = 0; Target.Tweens![i] != this; i++)
         {
-            if (other is { _hasBegun: true, _isOverruled: false } && (other._property!.Channels & ~_property!.Channels) == 0)
+            var older = Target.Tweens[i];
+            if (older is not { _hasBegun: true, _isOverruled: false } || older.Root == Root)
             {
-                other._isOverruled = other.Root != Root && other.Root.Laps >= 0;
+                continue;
+            }
+
+            older._isOverruled = older.Root.Laps >= 0 && (older._property!.Channels & ~_property!.Channels) == 0;
+
+            // A punch that took the middle of another's swing for its rest would leave the target swollen.
+            if (!_hasStart && (_path.Kind, older._path.Kind) is (PathKind.Punch, PathKind.Punch) && older._property == _property)
+            {
+                _start = older._start;
             }
         }
     }
@@ -183,10 +194,13 @@ internal sealed class TweenState(Tweener tweener)
         var from = _playhead;
         _playhead = to;
         var isForward = to >= from;
-        var count = _steps?.Count ?? 0;
-        for (var i = 0; i < count && count == _steps!.Count; i++)
+        for (var i = 0; i < _steps.Count; i++)
         {
-            var step = _steps[isForward ? i : count - 1 - i];
+            if (_steps[isForward ? i : _steps.Count - 1 - i] is not { } step)
+            {
+                continue;
+            }
+
             var end = step._startsAt + step.Length;
             if (isForward ? from < end && to >= step._startsAt : from >= step._startsAt && to < end)
             {

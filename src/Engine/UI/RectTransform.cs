@@ -45,9 +45,13 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
-    /// <summary>Where a screen point lies in this overlay rectangle's space; nowhere while it is scaled flat.</summary>
-    public Vector2? ScreenToLocal(Vector2 point) =>
-        WorldScale.X * WorldScale.Y == 0 ? null : ToLocal(new(point, Position.Z)).XY();
+    /// <summary>Where a screen point lies in this overlay rectangle's space; nowhere while it is scaled or turned flat.</summary>
+    public Vector2? ScreenToLocal(Vector2 point)
+    {
+        var (right, up) = (Right.XY() * WorldScale.X, Up.XY() * WorldScale.Y);
+        var toScreen = new Matrix3x2(right.X, right.Y, up.X, up.Y, 0, 0);
+        return Matrix3x2.Invert(toScreen, out var toLocal) ? Vector2.Transform(point - Position.XY(), toLocal) : null;
+    }
 
     public bool ContainsScreenPoint(Vector2 point) => ScreenToLocal(point) is { } local && Rect.Contains(local);
 
