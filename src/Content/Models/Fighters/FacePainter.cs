@@ -16,14 +16,14 @@ internal sealed class FacePainter(MeshBuilder mesh, bool isFlat = false)
         .Mirrored(side => side.Dome(skin, new(0.93f, -0.12f, 0.05f), new(0.24f, 0.24f, 0.15f), new(0, 0, -90), detail: 5)));
 
     public FacePainter FriendlyEyes(Color brows) => this
-        .Pair(Color.White, new(0.37f, 0.03f), new(0.23f, 0.27f))
-        .Pair(Palette.Ink, new(0.34f, 0.02f), new(0.145f, 0.185f))
+        .Pair(Color.White, new(0.37f, 0.03f), new(0.23f, 0.28f), tilt: 10, top: 0.72f)
+        .Pair(Palette.Ink, new(0.34f, 0.02f), new(0.145f, 0.175f))
         .Pair(Color.White, new(0.3f, 0.1f), new(0.055f, 0.06f), sides: 4)
-        .Pair(brows, new(0.38f, 0.38f), new(0.2f, 0.055f), tilt: 10, sides: 6);
+        .Pair(brows, new(0.39f, 0.31f), new(0.25f, 0.075f), tilt: 11, sides: 6);
 
     public FacePainter Smile() => this
-        .Oval(Paints.Mouth, new(0, -0.38f), new(0.29f, 0.27f), top: 0)
-        .Oval(Color.White, new(0, -0.39f), new(0.24f, 0.08f), top: 0, sides: 6)
+        .Oval(Paints.Mouth, new(0, -0.36f), new(0.35f, 0.29f), top: 0)
+        .Oval(Color.White, new(0, -0.375f), new(0.3f, 0.11f), top: 0, sides: 6)
         .Oval(Paints.Tongue, new(0, -0.575f), new(0.13f, 0.06f), sides: 6);
 
     public FacePainter Glare(Color eyes, Color brows) => this
@@ -35,7 +35,8 @@ internal sealed class FacePainter(MeshBuilder mesh, bool isFlat = false)
         .Oval(frame, new(0, 0.17f), new(0.25f, 0.07f), sides: 4)
         .Pair(frame, new(0.42f, 0.16f), new(0.39f, 0.38f), tilt: 10, top: 0.35f)
         .Pair(lenses, new(0.42f, 0.15f), new(0.3f, 0.29f), tilt: 10, top: 0.25f)
-        .Pair(Color.White, new(0.47f, 0.08f), new(0.13f, 0.035f), tilt: 50, sides: 4);
+        .Oval(Color.White, new(0.44f, 0.07f), new(0.14f, 0.04f), tilt: 130, sides: 4)
+        .Oval(Color.White, new(-0.4f, 0.07f), new(0.14f, 0.04f), tilt: 130, sides: 4);
 
     public FacePainter Snarl(float tilt = 0) => this
         .Oval(Paints.Mouth, new(0, -0.5f), new(0.39f, 0.25f), 180 + tilt, top: 0.3f)
@@ -76,7 +77,8 @@ internal sealed class FacePainter(MeshBuilder mesh, bool isFlat = false)
         {
             var (y, x) = float.SinCosPi(2f * spoke / spokes);
             var point = Vector2.Transform(new Vector2(x, Math.Min(y, top)) * (1 - ring / (float)rings), placement);
-            var normal = isFlat ? Vector3.UnitZ : new(MathF.Sin(point.X) * MathF.Cos(point.Y), MathF.Sin(point.Y), MathF.Cos(point.X) * MathF.Cos(point.Y));
+            var (sin, cos) = Vector2.SinCos(point);
+            var normal = isFlat ? Vector3.UnitZ : new(sin.X * cos.Y, sin.Y, cos.X * cos.Y);
             return new(isFlat ? new(point, _height) : normal * _height, normal, color);
         });
     }

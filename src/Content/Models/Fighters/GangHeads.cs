@@ -10,7 +10,7 @@ internal static class GangHeads
             .Torus(style.Metal, new(1.1f, -0.42f, 0.08f), 0.16f, 0.05f, new(90, 0, 0), detail: 6);
         foreach (var (lean, length) in (ReadOnlySpan<(float, float)>)[(38, 0.8f), (10, 1.05f), (-18, 1.1f), (-46, 0.95f), (-74, 0.7f)])
         {
-            head.Worn(-lean, tuft => tuft.Spike(style.Color, new(0, 0.88f, 0), 0.33f, length * style.Swagger, detail: 6));
+            head.Worn(-lean, tuft => tuft.Spike(style.Color, new(0, 0.86f, 0), 0.4f, length * style.Swagger, detail: 6));
         }
     }
 
@@ -19,25 +19,27 @@ internal static class GangHeads
         var hair = style.Color;
         Scowl(head, style, hair.Darker(0.35f)).Nose(style.Skin, size: 0.2f);
         head.Worn(22, hat => hat
-                .Dome(Paints.Charcoal, new(0, 0.5f, 0), new(0.9f, 0.68f, 0.9f))
-                .Band(Color.Hex("#B5302F"), 0.48f, 1.02f, 0.3f))
+                .Dome(Color.Hex("#2E8B57"), new(0, 0.5f, 0), new(0.9f, 0.68f, 0.9f))
+                .Band(Color.Hex("#216B43"), 0.48f, 1.02f, 0.3f))
+            .Spike(hair, new(0, -1, 0.75f), 0.55f, 0.75f * style.Swagger, new(150, 0, 0), detail: 6)
             .Ellipsoid(hair, new(0, -0.8f, 0.58f), new Vector3(0.78f, 0.66f, 0.56f) * style.Swagger, new(-25, 0, 0), detail: 8)
             .Ellipsoid(Paints.Mouth, new(0, -0.6f, 1.04f), new(0.2f, 0.11f, 0.12f), detail: 5)
             .Mirrored(side => side
                 .Ellipsoid(hair, new(0.8f, -0.38f, 0.3f), new(0.36f, 0.6f, 0.45f), new(0, 0, -14), detail: 6)
-                .Ellipsoid(hair.Lighter(0.25f), new(0.32f, -0.4f, 1), new(0.38f, 0.15f, 0.17f), new(0, 16, -14), detail: 6));
+                .Ellipsoid(hair.Darker(0.25f), new(0.32f, -0.4f, 1), new(0.38f, 0.15f, 0.17f), new(0, 16, -14), detail: 6));
     }
 
     public static void WideHat(MeshBuilder head, GangStyle style)
     {
         var felt = Color.Hex("#C27C3A");
+        Vector2[] crown = [new(0.86f, 0), new(0.74f, 0.72f), new(0.5f, 0.92f), new(0, 0.76f)];
         Scowl(head, style, Palette.Ink).Nose(style.Skin, size: 0.15f).Oval(Paints.Mouth, new(0, -0.6f), new(0.2f, 0.05f), sides: 6);
         head.Mirrored(side => side.Ellipsoid(Paints.Charcoal, new(0.3f, -0.44f, 0.87f), new(0.36f, 0.13f, 0.14f), new(0, 18, -30), detail: 6))
             .Band(Palette.Danger, -0.86f, 0.85f, 0.3f)
             .Worn(14, hat => hat
                 .Ellipsoid(felt, new(0, 0.55f, 0), new(1.3f, 0.11f, 1.35f), detail: 10)
                 .Mirrored(side => side.Ellipsoid(felt, new(1.16f, 0.68f, 0), new(0.55f, 0.1f, 0.95f), new(0, 0, 28), detail: 7))
-                .Lathe(style.Color, new(0, 0.55f, 0), [new(0.86f, 0), new(0.74f, 0.72f), new(0.5f, 0.92f), new(0, 0.76f)], scale: new(1, style.Swagger, 1))
+                .Lathe(style.Color, new(0, 0.55f, 0), crown, scale: new(1, style.Swagger, 1))
                 .Lathe(Paints.Leather, default, [new(0.88f, 0.6f), new(0.84f, 0.86f)])
                 .Sphere(style.Metal, new(0, 0.78f, 0.85f), 0.16f, detail: 4));
     }
@@ -45,9 +47,9 @@ internal static class GangHeads
     public static void Mask(MeshBuilder head, GangStyle style)
     {
         head.Sphere(style.Skin, default, 1, detail: 12)
-            .Worn(-82, mask => mask.Shell(style.Color, 1.03f, downTo: 26))
+            .Worn(-82, mask => mask.Shell(style.Color, 1.07f, downTo: 26))
             .Mirrored(side => side.Spike(Palette.Danger, new(0.52f, 0.68f, 0.2f), 0.29f, 0.85f * style.Swagger, new(8, 0, -26), detail: 6))
-            .Group(scale: new(1.03f), addShapes: mask => new FacePainter(mask)
+            .Group(scale: new(1.07f), addShapes: mask => new FacePainter(mask)
                 .Pair(Palette.Ink, new(0.4f, 0.17f), new(0.33f, 0.33f), tilt: 28, top: 0.4f)
                 .Pair(Palette.Danger, new(0.36f, 0.1f), new(0.11f, 0.12f), sides: 6)
                 .Oval(Palette.Danger, new(0, 0.66f), new(0.13f, 0.25f), sides: 4)
@@ -58,7 +60,8 @@ internal static class GangHeads
 
     public static void BaldHead(MeshBuilder head, GangStyle style)
     {
-        Scowl(head, style, Palette.Ink)
+        new FacePainter(head.Sphere(style.Skin, default, 1, detail: 12))
+            .Glare(style.Eyes, Palette.Ink)
             .Oval(style.Skin.Lighter(0.65f), new(-0.5f, 0.85f), new(0.34f, 0.13f), tilt: 12)
             .Oval(Paints.Bone, new(0.45f, 0.78f), new(0.36f, 0.09f), tilt: 35, sides: 6)
             .Oval(Paints.Bone, new(0.45f, 0.78f), new(0.36f, 0.09f), tilt: -35, sides: 6)
@@ -75,8 +78,8 @@ internal static class GangHeads
         head.Worn(84, hood => hood
                 .Shell(style.Color, 1.17f, downTo: -22)
                 .Torus(style.Color.Darker(0.15f), new(0, -0.44f, 0), 1, 0.16f, detail: 12))
-            .Spike(style.Color, new(0, 0.8f, -0.35f), 0.6f, 0.8f * style.Swagger, new(-28, 0, 0), detail: 7)
-            .Ellipsoid(Paints.Charcoal, new(0.1f, 0.64f, 0.85f), new(0.66f, 0.09f, 0.56f), new(-22, 0, -8), detail: 8);
+            .Group(scale: new(1, 1, 1.6f), addShapes: band => band.Torus(Paints.Charcoal, default, 1.2f, 0.11f, new(90, 0, 0), detail: 12))
+            .Mirrored(side => side.Dome(Palette.Danger, new(1.14f, 0, 0.05f), new(0.46f * style.Swagger), new(0, 0, -90), detail: 8));
     }
 
     public static void BigHair(MeshBuilder head, GangStyle style)
@@ -89,23 +92,23 @@ internal static class GangHeads
 
     public static void Quiff(MeshBuilder head, GangStyle style)
     {
-        var hair = Color.Hex("#43306B");
+        var hair = Color.Hex("#8A3FE0");
         FacePainter.OnSkull(head, style.Skin)
             .Pair(hair, new(1.12f, 0.05f), new(0.15f, 0.48f), sides: 6)
             .Shades(Palette.Ink, Paints.Charcoal)
             .Smirk()
             .Nose(style.Skin);
-        head.Hair(hair).Group(at: new(0, 0.95f, 0.15f), angles: new(-30, 0, 0), scale: new(style.Swagger), addShapes: quiff => quiff
+        head.Hair(hair).Group(at: new(0, 0.95f, 0.15f), angles: new(-24, 22, 0), scale: new(style.Swagger), addShapes: quiff => quiff
             .Ellipsoid(hair, default, new(0.68f, 0.45f, 1.05f), detail: 8)
             .Capsule(hair, new(-0.2f, 0.06f, 0.75f), new(0.2f, 0.06f, 0.75f), 0.44f, detail: 8)
-            .Ellipsoid(style.Color, new(0.18f, 0.08f, 0.3f), new(0.17f, 0.48f, 0.98f), detail: 8));
+            .Ellipsoid(style.Color.Lighter(0.4f), new(0.14f, 0.08f, 0.3f), new(0.16f, 0.54f, 1.06f), detail: 8));
     }
 
     public static void Carton(MeshBuilder head, GangStyle style)
     {
         var card = style.Skin;
         head.RoundedBox(card, new(0, 0.05f, 0.05f), new(2, 1.85f, 1.9f), 0.08f)
-            .Box(style.Color, new(0, 0.78f, 0.05f), new(0.42f, 0.42f, 1.93f))
+            .Box(Paints.Bone, new(0, 0.78f, 0.05f), new(0.42f, 0.42f, 1.93f))
             .Mirrored(side => side.Box(card.Lighter(0.18f), new(1.24f, 1.12f, 0.05f), new(0.66f * style.Swagger, 0.07f, 1.8f), new(0, 0, 32)));
         new FacePainter(head, isFlat: true)
             .Pair(Palette.Ink, new(0.45f, 0.16f), new(0.37f, 0.38f), tilt: 22, top: 0.4f)

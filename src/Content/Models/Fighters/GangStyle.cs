@@ -12,8 +12,9 @@ internal sealed record GangStyle(Color Color, Color Skin, int Stage)
 
     public Outfit Promote(Outfit outfit) => outfit with
     {
-        Fists = Stage >= 1 ? Stage >= 7 ? Metal : Palette.Danger : outfit.Fists,
-        ShoulderPads = Stage >= 2 ? Stage >= 4 ? Metal : Paints.Charcoal : null,
+        Wristbands = Stage >= 1 ? Metal : null,
+        Fists = Stage >= 7 ? Metal : outfit.Fists,
+        ShoulderPads = Stage >= 4 ? Metal : Stage >= 2 ? Color.Hex("#A8653A") : null,
         ShoulderSpikes = Stage >= 3 ? Paints.Bone : null,
         Belt = Stage >= 4 ? Paints.Leather : outfit.Belt,
         Medal = Stage >= 5 ? Metal : outfit.Medal,

@@ -9,7 +9,8 @@ internal static class HeadShapes
         public MeshBuilder Worn(float pushedBack, Action<MeshBuilder> addShapes) => mesh.Group(addShapes, angles: new(-pushedBack, 0, 0));
 
         /// <summary>A shell over the top of the skull, down to a latitude in degrees.</summary>
-        public MeshBuilder Shell(Color color, float radius, float downTo) => mesh.Patch(color, radius, new(downTo, 90), new(0, 360), rows: 3, columns: 12);
+        public MeshBuilder Shell(Color color, float radius, float downTo) =>
+            mesh.Patch(color, radius, new(downTo, 90), new(0, 360), rows: 3, columns: 12);
 
         /// <summary>Short hair, from the brow to the nape.</summary>
         public MeshBuilder Hair(Color color) => mesh.Worn(42, hair => hair.Shell(color, 1.05f, downTo: 0));
@@ -23,7 +24,7 @@ internal static class HeadShapes
 
         /// <summary>A stripe over the top of a shell, between two angles from the front.</summary>
         public MeshBuilder Stripe(Color color, float radius, float halfWidth, float from = 10, float to = 170) =>
-            mesh.Group(stripe => stripe.Patch(color, radius, new(-halfWidth, halfWidth), new(from, to), rows: 1, columns: 8), angles: new(0, 0, 90));
+            mesh.Group(stripe => stripe.Patch(color, radius, new(-halfWidth, halfWidth), new(from, to), rows: 2, columns: 7), angles: new(0, 0, 90));
 
         /// <summary>A knot with two loose ends, at the back of the head.</summary>
         public MeshBuilder Knot(Color color, Vector3 at) => mesh

@@ -11,6 +11,7 @@ internal sealed record Outfit(Color Skin, Color Shirt, Color Trousers, Color Sho
     public Color? ShoulderSpikes { get; init; }
     public Color? Medal { get; init; }
     public Color? Cape { get; init; }
+    public Color CapeHem { get; init; } = Palette.Gold;
 
     /// <summary>Whatever else is worn on the body.</summary>
     public Action<MeshBuilder>? Trimmings { get; init; }
@@ -43,7 +44,8 @@ internal sealed record Outfit(Color Skin, Color Shirt, Color Trousers, Color Sho
 
         if (Cape is { } cape)
         {
-            AddCape(mesh, cape);
+            AddCloth(mesh, cape, top: 0, bottom: 0.8f);
+            AddCloth(mesh, CapeHem, top: 0.8f, bottom: 1);
         }
 
         Trimmings?.Invoke(mesh);
@@ -60,19 +62,19 @@ internal sealed record Outfit(Color Skin, Color Shirt, Color Trousers, Color Sho
     }
 
     public void AddLeg(MeshBuilder mesh) => mesh
-        .Lathe(Trousers, default, [new(0.19f, -0.55f), new(0.25f, 0.05f)], detail: 6)
-        .Dome(Shoes, new(0, -Joint.Body.Position.Y, 0.1f), new(0.28f, 0.36f, 0.42f), detail: 7);
+        .Lathe(Trousers, default, [new(0.21f, -0.4f), new(0.25f, 0.05f)], detail: 6)
+        .Dome(Shoes, new(0, -Joint.Body.Position.Y, 0.08f), new(0.28f, 0.44f, 0.42f), detail: 8);
 
-    private static void AddCape(MeshBuilder mesh, Color color)
+    private static void AddCloth(MeshBuilder mesh, Color color, float top, float bottom)
     {
-        var (rows, columns) = (2 * mesh.Fineness, 4 * mesh.Fineness);
+        var (rows, columns) = (mesh.Fineness, 4 * mesh.Fineness);
         foreach (var facing in (int[])[1, -1])
         {
             mesh.Grid(rows + 1, columns + 1, (row, column) =>
             {
-                var drop = 1 - row / (float)rows;
+                var drop = float.Lerp(bottom, top, row / (float)rows);
                 var (x, z) = float.SinCos(facing * (1 - 2f * column / columns) * 0.95f);
-                var position = new Vector3(x * (0.6f + 0.42f * drop), 0.98f - 1.15f * drop, -z * 0.5f - 0.62f * MathF.Pow(drop, 0.7f));
+                var position = new Vector3(x * (0.6f + 0.42f * drop), 0.98f - 1.15f * drop, -z * 0.55f - 0.05f - 0.55f * drop);
                 return new(position, facing * new Vector3(x, 0.6f, -z), facing > 0 ? color : color.Darker(0.2f));
             });
         }

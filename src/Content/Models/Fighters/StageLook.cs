@@ -7,10 +7,6 @@ public sealed class StageLook(string name, Color color, FighterLook look)
     public Color Color => color;
     public FighterLook Look => look;
 
-    public PortraitSprite Portrait { get; } = new(name, new(256, 256), () => look.Statue(PortraitPoses.Ready))
-    {
-        ViewAngles = new(8, 160, 0),
-        Focus = new(0, 2.4f, 0),
-        ViewSize = 1.55f,
-    };
+    public PortraitSprite Portrait { get; } =
+        Portraits.Of(() => look.Statue(PortraitPoses.Ready), name, new(256, 256), viewAngles: new(10, 158, 0), cutAt: 1.15f);
 }

@@ -12,8 +12,8 @@ public sealed class TeamLook
         (Name, Color) = (name, color);
         _stages = [.. Enumerable.Range(0, StageCount).Select(stage => new GangStyle(color, outfit.Skin, stage))
             .Select(style => new FighterLook(style.Promote(outfit), head => addHead(head, style)) { ChinUp = 17 })];
-        Icon = new($"{name} icon", new(128, 128), Look(0).Bust) { ViewAngles = new(6, 166, 0), Focus = new(0, 0.3f, 0), ViewSize = 1.7f };
-        Portrait = new(name, new(640, 520), Gang) { ViewAngles = new(8, 180, 0), Focus = new(0, 2.45f, 0), ViewSize = 2.85f };
+        Icon = Portraits.Of(Look(0).Bust, $"{name} icon", new(128, 128), viewAngles: new(8, 162, 0));
+        Portrait = Portraits.Of(Gang, name, new(640, 520), viewAngles: new(8, 180, 0));
     }
 
     public string Name { get; }
@@ -24,8 +24,8 @@ public sealed class TeamLook
     public FighterLook Look(int stage) => _stages[stage];
 
     private Mesh Gang() => new MeshBuilder()
-        .Add(Look(5).Statue(PortraitPoses.Boss), new(0, 0, 0.8f), new(0, -6, 0), new(1.17f))
-        .Add(Look(0).Statue(PortraitPoses.Ready), new(-2.05f, 0, -0.5f), new(0, -14, 0), new(0.95f))
-        .Add(Look(2).Statue(PortraitPoses.Armed, weapon: WeaponLooks.Bat), new(1.95f, 0, -0.5f), new(0, 10, 0), new(0.95f))
+        .Add(Look(5).Statue(PortraitPoses.Boss), new(0, 0, 1), new(0, -10, 0), new(1.3f))
+        .Add(Look(0).Statue(PortraitPoses.Ready), new(-1.95f, 0, -0.7f), new(0, -24, 0))
+        .Add(Look(2).Statue(PortraitPoses.Armed, weapon: WeaponLooks.Bat), new(1.9f, 0, -0.7f), new(0, 14, 0))
         .Build();
 }

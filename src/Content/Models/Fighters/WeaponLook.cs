@@ -8,14 +8,13 @@ public sealed class WeaponLook
     internal WeaponLook(int id, string name, Action<MeshBuilder> addShapes, Action<MeshBuilder>? addWorn = null)
     {
         (Id, Name, IsMelee, _addShapes) = (id, name, addWorn is null, addShapes);
-        AddHeld = addWorn ?? (arm => arm.Group(Gripped, Joint.Fist, new(100, 0, 0), new(0.88f)));
+        AddHeld = addWorn ?? (arm => arm.Group(Gripped, Joint.Fist, new(88, 0, 0), new(0.88f)));
         Hands = IsMelee ? [Joint.RightArm] : [Joint.LeftArm, Joint.RightArm];
-        Icon = new(name, new(128, 128), () => new MeshBuilder { Fineness = 3 }.Group(addShapes, angles: new(0, 0, IsMelee ? 40 : 75)).Build())
-        {
-            ViewAngles = new(12, 170, 0),
-            Focus = Vector3.Zero,
-            ViewSize = 1.3f,
-        };
+        Icon = Portraits.Of(
+            () => new MeshBuilder { Fineness = 3 }.Group(addShapes, angles: new(0, 0, IsMelee ? 40 : 75)).Build(),
+            name,
+            new(128, 128),
+            viewAngles: new(12, 170, 0));
     }
 
     public int Id { get; }

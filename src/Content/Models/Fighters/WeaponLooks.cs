@@ -25,7 +25,8 @@ public static class WeaponLooks
     public static WeaponLook BoxingGloves { get; } = new(
         3,
         "Boxing Gloves",
-        mesh => mesh.Group(angles: new(0, 0, -90), addShapes: pair => pair.Mirrored(side => side.Group(Glove, new(0.6f, 0.12f, 0), new(0, -70, -14), new(1.15f)))),
+        mesh => mesh.Group(angles: new(0, 0, -90), addShapes: pair => pair
+            .Mirrored(side => side.Group(Glove, new(0.6f, 0.12f, 0), new(0, -70, -14), new(1.15f)))),
         addWorn: arm => arm.Group(Glove, Joint.Fist - new Vector3(0, 0.08f, 0), new(0, 0, 180), new(0.95f)));
 
     public static IReadOnlyList<WeaponLook> All { get; } = [Bat, FryingPan, Mallet, BoxingGloves];

@@ -29,9 +29,25 @@ internal static class IdleClips
         ]),
         LeftThenRight("Side stretch", 2.2f,
         [
-            new(0) { Body = new(0, 0, 20), Head = new(-5, 0, 14), LeftArm = new(-15, 0, 45), RightArm = new(0, 0, 135), LeftLeg = new(0, 0, 32), RightLeg = new(0, 0, -8) },
+            new(0)
+            {
+                Body = new(0, 0, 20),
+                Head = new(-5, 0, 14),
+                LeftArm = new(-15, 0, 45),
+                RightArm = new(0, 0, 135),
+                LeftLeg = new(0, 0, 32),
+                RightLeg = new(0, 0, -8),
+            },
             new(0.12f) { Body = new(0, 0, 12), RightArm = new(0, 0, 115) },
-            new(0.24f) { Body = new(0, 0, 23), Head = new(-5, 0, 18), LeftArm = new(-15, 0, 50), RightArm = new(0, 0, 140), LeftLeg = new(0, 0, 35), RightLeg = new(0, 0, -11) },
+            new(0.24f)
+            {
+                Body = new(0, 0, 23),
+                Head = new(-5, 0, 18),
+                LeftArm = new(-15, 0, 50),
+                RightArm = new(0, 0, 140),
+                LeftLeg = new(0, 0, 35),
+                RightLeg = new(0, 0, -11),
+            },
         ]),
     ];
 }

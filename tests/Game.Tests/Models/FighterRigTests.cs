@@ -1,0 +1,69 @@
+using CrosswalkClash.Content.Models;
+
+namespace CrosswalkClash.Tests.Models;
+
+public sealed class FighterRigTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly AnimationController _controller;
+    private readonly EventLog _events;
+
+    public FighterRigTests()
+    {
+        var model = new SceneObject("Model");
+        FighterRig.Build(model, PlayerLooks.All[0].Look);
+        _controller = model.Require<AnimationController>();
+        _events = model.Add(new EventLog());
+        _run.Step();
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 5)]
+    public void Every_attack_style_is_a_clip_of_its_own_that_lands_once(bool isMelee, int styles)
+    {
+        var clips = new HashSet<AnimationClip?>();
+        _controller.SetBool("Attack", true);
+        _controller.SetBool("Meele", isMelee);
+        for (var style = 0; style < styles; style++)
+        {
+            _controller.SetInt("AttackStyle", style);
+            _controller.SetTrigger("Punch");
+            Assert.True(clips.Add(_controller.CurrentClip));
+            _run.Advance(seconds: 0.15f);
+            Assert.Empty(_events.Heard);
+            _run.Advance(seconds: 1);
+            Assert.Equal(["AttackEvent"], _events.Heard);
+            _events.Heard.Clear();
+        }
+    }
+
+    [Theory]
+    [InlineData("Wait", "randomizeStop", 5)]
+    [InlineData("Win", "WinStyle", 3)]
+    public void Every_idle_and_dance_is_a_clip_of_its_own_that_cuts_a_swing_short(string state, string variant, int variants)
+    {
+        var clips = new HashSet<AnimationClip?> { _controller.CurrentClip };
+        for (var i = 0; i < variants; i++)
+        {
+            _controller.SetBool(state, false);
+            _controller.SetTrigger("Punch");
+            _run.Step();
+            _controller.SetInt(variant, i);
+            _controller.SetBool(state, true);
+            _run.Advance(seconds: 1);
+            Assert.True(clips.Add(_controller.CurrentClip));
+        }
+
+        Assert.Empty(_events.Heard);
+    }
+
+    private sealed class EventLog : Component, IAnimationListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAnimationEvent(string name) => Heard.Add(name);
+    }
+}
