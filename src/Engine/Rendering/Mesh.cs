@@ -12,7 +12,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
 
-    public Bounds Bounds { get; } = vertices.Length == 0
-        ? default
-        : Bounds.Between(vertices.Select(v => v.Position).Aggregate(Vector3.Min), vertices.Select(v => v.Position).Aggregate(Vector3.Max));
+    public Bounds Bounds { get; } = vertices.Length == 0 ? default : Enclose(vertices);
+
+    private static Bounds Enclose(Vertex[] corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        }
+
+        return Bounds.Between(min, max);
+    }
 }
