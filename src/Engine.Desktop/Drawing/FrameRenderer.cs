@@ -12,6 +12,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SpriteBatch _copier;
     private RenderTarget2D? _worldPicture;
     private Letterbox _view;
+    private (int World, int Whole)? _fingerprints;
+    private bool _isWorldStale;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -24,26 +26,28 @@ internal sealed class FrameRenderer : IDisposable
         _copier = new(device, capacity: 1);
     }
 
-    public void Compose(Letterbox view)
+    /// <summary>Works out the frame, and says whether it may differ from the one before.</summary>
+    public bool Compose(Letterbox view)
     {
         _view = view;
         _pictures.Trim();
         AnimationController.PoseAll();
         _world.Compose(OrthographicCamera.Main);
         _flat.Compose(OrthographicCamera.Main, view.PixelsPerUnit);
+
+        // While time runs something always moves, so only a paused game is worth comparing.
+        var before = _fingerprints;
+        _fingerprints = Time.Scale == 0 ? Fingerprints() : null;
+        _isWorldStale |= _fingerprints is null || _fingerprints.Value.World != before?.World;
+        return _isWorldStale || _fingerprints != before;
     }
 
     public void Draw()
     {
-        if (_worldPicture is null || (_worldPicture.Width, _worldPicture.Height) != (_view.Width, _view.Height))
+        if (_isWorldStale)
         {
-            _worldPicture?.Dispose();
-            _worldPicture = MeshPainter.NewTarget(_device, _view.Width, _view.Height);
+            DrawWorld();
         }
-
-        _device.SetRenderTarget(_worldPicture);
-        _world.Draw();
-        _device.SetRenderTarget(null);
 
         _device.Clear(Xna.Color.Black);
         _device.Viewport = new(_view.X, _view.Y, _view.Width, _view.Height);
@@ -59,5 +63,29 @@ internal sealed class FrameRenderer : IDisposable
         {
             part?.Dispose();
         }
+    }
+
+    private (int World, int Whole) Fingerprints()
+    {
+        var fingerprint = new HashCode();
+        fingerprint.Add(_view);
+        _world.AddTo(ref fingerprint);
+        var world = fingerprint.ToHashCode();
+        _quads.AddTo(ref fingerprint);
+        return (world, fingerprint.ToHashCode());
+    }
+
+    private void DrawWorld()
+    {
+        if (_worldPicture is null || (_worldPicture.Width, _worldPicture.Height) != (_view.Width, _view.Height))
+        {
+            _worldPicture?.Dispose();
+            _worldPicture = MeshPainter.NewTarget(_device, _view.Width, _view.Height);
+        }
+
+        _device.SetRenderTarget(_worldPicture);
+        _world.Draw();
+        _device.SetRenderTarget(null);
+        _isWorldStale = false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
@@ -9,6 +10,7 @@ internal readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 World, Color Color
 internal sealed class MeshPainter : IDisposable
 {
     private const int Samples = 4;
+    private const int TrianglesPerFlush = 10_000;
 
     private static readonly Vector3 Ambient = new(0.61f, 0.61f, 0.67f);
     private static readonly (Vector3 From, Vector3 Color) Sun = (new(-0.42f, 0.78f, -0.46f), new(0.47f, 0.44f, 0.33f));
@@ -18,6 +20,8 @@ internal sealed class MeshPainter : IDisposable
     private readonly BasicEffect _lit;
     private readonly BasicEffect _unlit;
     private readonly ConditionalWeakTable<Mesh, Buffers> _uploaded = [];
+    private readonly Flush _flush = Marshal.GetDelegateForFunctionPointer<Flush>(Sdl.SDL_GL_GetProcAddress("glFlush"));
+    private int _unflushed;
 
     public MeshPainter(GraphicsDevice device)
     {
@@ -26,9 +30,11 @@ internal sealed class MeshPainter : IDisposable
         _unlit = new(device) { VertexColorEnabled = true };
     }
 
+    private delegate void Flush();
+
     /// <summary>A surface on which meshes get smooth edges.</summary>
     public static RenderTarget2D NewTarget(GraphicsDevice device, int width, int height) =>
-        new(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, Samples, RenderTargetUsage.PlatformContents);
+        new(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents);
 
     public void Begin(Viewpoint viewpoint, Quaternion lightRotation)
     {
@@ -64,6 +70,14 @@ internal sealed class MeshPainter : IDisposable
         (effect.World, effect.DiffuseColor, effect.Alpha) = (draw.World, draw.Color.ToVector().AsVector3(), MathF.Min(1, draw.Color.A));
         effect.CurrentTechnique.Passes[0].Apply();
         _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, draw.Mesh.Indices.Length / 3);
+
+        // A software renderer fills pixels on its other threads only once it is told to begin.
+        _unflushed += draw.Mesh.Indices.Length / 3;
+        if (_unflushed > TrianglesPerFlush)
+        {
+            _unflushed = 0;
+            _flush();
+        }
     }
 
     public void Dispose()

@@ -16,8 +16,6 @@ internal sealed class WorldPass(GraphicsDevice device, MeshPainter meshes, Pictu
     private Viewpoint _viewpoint;
     private Color _background;
 
-    public bool IsEmpty => _solid.Count + _seeThrough.Count == 0;
-
     public void Compose(OrthographicCamera? camera)
     {
         _solid.Clear();
@@ -43,6 +41,7 @@ internal sealed class WorldPass(GraphicsDevice device, MeshPainter meshes, Pictu
             }
         }
 
+        _solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         _seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 

@@ -10,19 +10,19 @@ public sealed class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
+    // A driver may notice a new size only once a picture has been shown at the old one.
+    private const int RepaintsAfterChange = 3;
+
     private readonly Xna.Game _game;
     private readonly GraphicsDevice _device;
     private readonly FrameRenderer _renderer;
+    private int _repaintsOwed;
 
     /// <summary>Opens a window of that size, or of one that suits the monitor.</summary>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GameWindow(string title, int width = 0, int height = 0, bool waitsForDisplay = false)
     {
-        Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
-
-        // With no display SDL falls back on a driver that draws where nobody can see.
-        if (Sdl.SDL_Init(Sdl.Video) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
+        if (!FindDisplay())
         {
             throw new NoWindowException($"{title} needs a display to open its window on, and found none.");
         }
@@ -48,6 +48,8 @@ public sealed class GameWindow : IDisposable
         Sdl.SDL_SetWindowSize(Handle, width, height);
         Sdl.SDL_SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);
         Sdl.SDL_ShowWindow(Handle);
+        _device.Clear(Xna.Color.Black);
+        _device.Present();
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>
@@ -78,6 +80,7 @@ public sealed class GameWindow : IDisposable
         while (Sdl.SDL_PollEvent(out var happened) != 0)
         {
             IsClosing |= happened.Type == Sdl.EventType.Quit;
+            _repaintsOwed = happened.Type == Sdl.EventType.Window ? RepaintsAfterChange : _repaintsOwed;
             WindowInput.Report(happened, FitToWindow(), Run.Current.Input);
         }
     }
@@ -89,6 +92,15 @@ public sealed class GameWindow : IDisposable
         return Present();
     }
 
+    /// <summary>Like <see cref="Draw"/>, but leaves the picture of a paused game standing while nothing in it moves.</summary>
+    public void DrawIfChanged()
+    {
+        if (_renderer.Compose(FitToWindow()) || _repaintsOwed > 0)
+        {
+            Present();
+        }
+    }
+
     /// <summary>Saves a picture of the current run as it is now, at the window's size.</summary>
     public void SavePng(string path)
     {
@@ -97,6 +109,7 @@ public sealed class GameWindow : IDisposable
         var (width, height) = (_device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
         var pixels = new byte[width * height * 4];
         _device.GetBackBufferData(pixels);
+        _repaintsOwed = RepaintsAfterChange;
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
@@ -108,11 +121,27 @@ public sealed class GameWindow : IDisposable
         _game.Dispose();
     }
 
+    private static bool FindDisplay()
+    {
+        Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
+        // Wayland cannot work without this folder, and complains on the terminal if it is tried.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
+        // With no display SDL falls back on a driver that draws where nobody can see.
+        return Sdl.SDL_Init(Sdl.Video) == 0 && Sdl.VideoDriver is not (null or "offscreen" or "dummy" or "evdev");
+    }
+
     private FrameStats Present()
     {
         _renderer.Draw();
         var stats = new FrameStats((int)_device.Metrics.DrawCount, (int)_device.Metrics.PrimitiveCount);
         _device.Present();
+        _repaintsOwed = Math.Max(0, _repaintsOwed - 1);
         return stats;
     }
 

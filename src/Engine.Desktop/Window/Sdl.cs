@@ -84,6 +84,9 @@ internal static partial class Sdl
     [LibraryImport(Library)]
     public static partial nint SDL_GameControllerOpen(int device);
 
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint SDL_GL_GetProcAddress(string name);
+
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
 
