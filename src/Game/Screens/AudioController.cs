@@ -1,4 +1,3 @@
-using Kestrune.AudioSystem;
 using Kestrune.Data;
 
 namespace CrosswalkClash.Screens;

@@ -1,5 +1,4 @@
 using CrosswalkClash.Startup;
-using Kestrune.ObjectPooling;
 
 namespace CrosswalkClash.Screens;
 
