@@ -31,7 +31,7 @@ public sealed class Sounds
     public Audio Count1 { get; } = Effect(FightClips.Count1, 0.51f);
     public Audio Ready { get; } = Effect(FightClips.Ready, 0.5f);
     public Audio Fight { get; } = Effect(FightClips.Fight, 0.55f);
-    public Audio Punch { get; } = Effect(FightClips.Punch, 0.2f);
+    public Audio Punch { get; } = Effect(FightClips.Punch, 0.26f);
     public Audio Victory { get; } = Effect(FightClips.Victory, 0.6f);
     public Audio Defeat { get; } = Effect(FightClips.Defeat, 0.45f);
 

@@ -8,6 +8,8 @@ internal sealed class Mixer(Action<LogEntry> log) : ISpeakers
     // A change of volume takes 8 ms from full to nothing: too short to hear, too long to click.
     private const float GainStep = 1 / (0.008f * AudioClip.SampleRate);
 
+    private const float TogetherSamples = 0.03f * AudioClip.SampleRate;
+
     private const float LimiterKnee = 0.7f;
     private const float LimiterCeiling = 0.97f;
     private const float LimiterRelease = 1 - 1 / (0.25f * AudioClip.SampleRate);
@@ -33,7 +35,7 @@ internal sealed class Mixer(Action<LogEntry> log) : ISpeakers
     {
         while (_started.TryDequeue(out var voice))
         {
-            _channels.Add(new(voice));
+            Begin(voice);
         }
 
         block.Clear();
@@ -46,6 +48,15 @@ internal sealed class Mixer(Action<LogEntry> log) : ISpeakers
         }
 
         Limit(block);
+    }
+
+    // Copies of a clip that begin together are heard as one, only many times too loud, so the first stands for them all.
+    private void Begin(Voice voice)
+    {
+        if (voice.Loops || !_channels.Exists(channel => channel.HasJustBegun(voice.Clip)))
+        {
+            _channels.Add(new(voice));
+        }
     }
 
     private void PlayOnceMade(Voice voice) => Task.Run(() =>
@@ -79,6 +90,8 @@ internal sealed class Mixer(Action<LogEntry> log) : ISpeakers
     {
         private double _position;
         private float _gain = WantedGain(voice);
+
+        public bool HasJustBegun(AudioClip clip) => voice.Clip == clip && _position < TogetherSamples && WantedGain(voice) > 0;
 
         /// <summary>Adds the next stretch of the voice, and says whether there is more.</summary>
         public bool AddTo(Span<float> block)

@@ -61,6 +61,22 @@ public sealed class MixerTests : IDisposable
         Assert.All(heard.Zip(wave).Skip(100), pair => Assert.Equal(pair.Second, pair.First, tolerance: 0.1f));
     }
 
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(700, 0.1f)]
+    [InlineData(2000, 0.2f)]
+    public void Copies_of_a_clip_that_begin_together_are_heard_as_one(int samplesApart, float heard)
+    {
+        var clip = Made([.. Enumerable.Repeat(0.1f, 4000)]);
+        _source.PlayOneShot(clip);
+        Mix(samplesApart);
+
+        _source.PlayOneShot(clip);
+        _source.PlayOneShot(clip);
+
+        Assert.Equal([heard], Mix(1));
+    }
+
     [Fact]
     public void A_clip_that_is_slow_or_fails_to_be_made_holds_nothing_up()
     {
