@@ -36,10 +36,25 @@ internal sealed class Speakers : ISpeakers, IDisposable
         _thread.Join();
     }
 
+    // With no sound card, Linux's sound library prints eight lines of its own where our one warning will do.
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
     private void FeedOrFallSilent()
     {
         try
         {
+            HushAlsa();
             using var device = new DynamicSoundEffectInstance(AudioClip.SampleRate, AudioChannels.Stereo);
             Feed(device);
         }

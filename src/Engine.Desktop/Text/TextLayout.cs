@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>Places the letters of one label round the middle of its rectangle, and again only when something has changed.</summary>
-/// <param name="advance">How far a character moves the pen, in ems.</param>
-internal sealed class TextLayout(Func<char, float> advance, float capHeight)
+/// <param name="advance">How far a character moves the pen before a given next one, in ems.</param>
+internal sealed class TextLayout(Func<char, char, float> advance, float capHeight)
 {
     private const float LineSpacing = 1.2f;
     private const float ShrinkStep = 0.95f;
@@ -64,7 +64,7 @@ internal sealed class TextLayout(Func<char, float> advance, float capHeight)
         var (width, size) = (0f, 0f);
         for (var i = start; ; i++)
         {
-            var character = i < _letters.Count ? _letters[i].Character : '\n';
+            var character = CharacterAt(i);
             if (character is ' ' or '\n')
             {
                 if (width > widest && fitted is { } shorter)
@@ -79,7 +79,7 @@ internal sealed class TextLayout(Func<char, float> advance, float capHeight)
                 }
             }
 
-            (width, size) = (width + advance(character) * _letters[i].Size, MathF.Max(size, _letters[i].Size));
+            (width, size) = (width + WidthAt(i), MathF.Max(size, _letters[i].Size));
         }
     }
 
@@ -97,10 +97,10 @@ internal sealed class TextLayout(Func<char, float> advance, float capHeight)
                 TextAlignment.Right => width / 2 - line.Width * scale,
                 _ => -line.Width * scale / 2,
             };
-            foreach (ref var letter in letters[line.Start..line.End])
+            for (var i = line.Start; i < line.End; i++)
             {
-                (letter.Size, letter.Position) = (letter.Size * scale, new(x, -depth));
-                x += advance(letter.Character) * letter.Size;
+                (letters[i].Size, letters[i].Position) = (letters[i].Size * scale, new(x, -depth));
+                x += WidthAt(i);
             }
         }
 
@@ -109,6 +109,10 @@ internal sealed class TextLayout(Func<char, float> advance, float capHeight)
             letter.Position += new Vector2(0, depth / 2);
         }
     }
+
+    private char CharacterAt(int index) => index < _letters.Count ? _letters[index].Character : '\n';
+
+    private float WidthAt(int index) => advance(CharacterAt(index), CharacterAt(index + 1)) * _letters[index].Size;
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
 }

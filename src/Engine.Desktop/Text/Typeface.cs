@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using SkiaSharp;
+using Shaping = HarfBuzzSharp;
 
 namespace Engine.Desktop;
 
@@ -15,11 +16,22 @@ internal static class Typeface
     private const float OutlineDrop = 0.035f;
     private const float DesignSize = 256;
 
-    private static readonly SKFont Font = new(Load(), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-    private static readonly ConcurrentDictionary<char, float> Advances = [];
+    private static readonly SKData File = Load();
+    private static readonly SKFont Font = new(SKTypeface.FromData(File), DesignSize) { Hinting = SKFontHinting.None };
+    private static readonly Shaping.Face Face = new(new Shaping.Blob(File.Data, (int)File.Size, Shaping.MemoryMode.ReadOnly), 0);
+    private static readonly Shaping.Font Shaper = new(Face);
+    private static readonly Shaping.Feature NoSubstitutes = Shaping.Feature.Parse("-calt");
+    private static readonly ConcurrentDictionary<(char, char), float> Advances = [];
 
-    public static float Advance(char character) =>
-        Advances.GetOrAdd(character, static character => Font.MeasureText(character.ToString()) / DesignSize);
+    /// <summary>How far a character moves the pen, kerned against the next.</summary>
+    public static float Advance(char character, char next) => Advances.GetOrAdd((character, next), static pair =>
+    {
+        using var text = new Shaping.Buffer();
+        text.AddUtf16($"{pair.Item1}{pair.Item2}");
+        text.GuessSegmentProperties();
+        Shaper.Shape(text, NoSubstitutes);
+        return (float)text.GlyphPositions[0].XAdvance / Face.UnitsPerEm;
+    });
 
     /// <summary>Draws a glyph, or its outline, in white. <paramref name="area"/> lies between the middles of the outer pixels.</summary>
     public static SKBitmap Rasterise(char character, int emPixels, bool isOutline, out Rect area)
@@ -49,10 +61,11 @@ internal static class Typeface
     }
 
     // The font's package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.
-    private static SKTypeface Load()
+    private static SKData Load()
     {
         using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("Inter")!);
-        using var files = new BinaryReader(Assembly.Load(package.ReadBytes((int)package.BaseStream.Length)).GetManifestResourceStream("!AvaloniaResources")!);
+        var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
+        using var files = new BinaryReader(assembly.GetManifestResourceStream("!AvaloniaResources")!);
         var (indexLength, _, count) = (files.ReadInt32(), files.ReadInt32(), files.ReadInt32());
         for (var i = 0; i < count; i++)
         {
@@ -60,7 +73,7 @@ internal static class Typeface
             if (path.EndsWith("/Inter-Bold.ttf", StringComparison.Ordinal))
             {
                 files.BaseStream.Position = sizeof(int) + indexLength + offset;
-                return SKTypeface.FromData(SKData.CreateCopy(files.ReadBytes(size)));
+                return SKData.CreateCopy(files.ReadBytes(size));
             }
         }
 

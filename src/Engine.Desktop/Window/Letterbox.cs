@@ -16,7 +16,7 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
     public static (int Width, int Height) WindowFor(int desktopHeight)
     {
         const int usual = Screen.Height / 2;
-        var height = desktopHeight < usual ? desktopHeight * 9 / 10 / 16 * 16 : usual * Math.Max(1, desktopHeight / 1000);
+        var height = desktopHeight < usual ? desktopHeight * 9 / 10 / 16 * 16 : usual * Math.Max(1, desktopHeight / 1050);
         return (height * Screen.Width / Screen.Height, height);
     }
 

@@ -16,6 +16,6 @@ internal static class WarmUp
     public static void Begin()
     {
         Task.Run(() => SvgPictures.Rasterise(new SvgSprite("Sample", new(8), () => Sample), 8, 8).Dispose());
-        Task.Run(() => Typeface.Advance('A'));
+        Task.Run(() => Typeface.Advance('A', 'V'));
     }
 }

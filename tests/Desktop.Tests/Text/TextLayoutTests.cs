@@ -48,7 +48,7 @@ public sealed class TextLayoutTests
     }
 
     // A typeface in which every letter is a square.
-    private static TextLayout NewLayout() => new(_ => 1, capHeight: 1);
+    private static TextLayout NewLayout() => new((_, _) => 1, capHeight: 1);
 
     private static Letter[] Arrange(Label label, Vector2 room) => NewLayout().Arrange(label, room).ToArray();
 }
