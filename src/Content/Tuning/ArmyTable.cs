@@ -1,0 +1,58 @@
+namespace CrosswalkClash.Content.Tuning;
+
+/// <summary>The stages that both sides fight at, the cards that spawn them, and the energy that pays for the cards.</summary>
+public sealed class ArmyTable
+{
+    public const float MagnetRechargeSeconds = 5;
+
+    // A little over 2, so that a merged fighter is worth more than the two it came from.
+    private const float GrowthPerStage = 2.1f;
+    private const float RunSpeed = 8;
+    private const float AttackCooldown = 0.7f;
+
+    // How far a fighter reaches beyond touching the largest opponent.
+    private const float Reach = 0.5f;
+
+    private static readonly (int EnergyCost, float Size, int Coins)[] Rows =
+    [
+        (1, 1.00f, 0),
+        (2, 1.08f, 1),
+        (4, 1.16f, 1),
+        (6, 1.24f, 2),
+        (8, 1.32f, 2),
+        (11, 1.41f, 3),
+        (14, 1.50f, 4),
+        (17, 1.60f, 5),
+    ];
+
+    public ArmyTable(UpgradeTable upgrades)
+    {
+        var settings = new StageSettings { StageMultiplier = GrowthPerStage, BaseHealth = upgrades.Health.Value, BaseDamage = upgrades.Damage.Value };
+        Stages = new()
+        {
+            Stages =
+            [
+                .. Rows.Select((row, id) => new Stage
+                {
+                    StageSettings = settings,
+                    Id = id,
+                    RewardAmount = row.Coins,
+                    Speed = RunSpeed,
+                    Size = row.Size,
+                    AttackRange = Layout.FighterRadius * (row.Size + Rows[^1].Size) + Reach,
+                    AttackCoolDown = AttackCooldown,
+                    Color = PlayerLooks.All[id].Color,
+                }),
+            ],
+        };
+        Cards = new()
+        {
+            Cards = [.. Stages.Stages.Select(stage => new CardData { CardImage = PlayerLooks.All[stage.Id].Portrait, EnergyCost = Rows[stage.Id].EnergyCost, Stage = stage })],
+        };
+        Energy = new() { StepCount = upgrades.EnergySize.Value, EnergyRegenSpeed = upgrades.EnergySpeed.Value, StartEnergy = 3 };
+    }
+
+    public StageData Stages { get; }
+    public CardCollection Cards { get; }
+    public ResourceBarValueSO Energy { get; }
+}

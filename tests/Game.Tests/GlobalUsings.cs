@@ -1,0 +1,9 @@
+global using CrosswalkClash.Characters;
+global using CrosswalkClash.Content;
+global using CrosswalkClash.Content.Levels;
+global using CrosswalkClash.Content.Tuning;
+global using CrosswalkClash.Levels;
+global using CrosswalkClash.Pickups;
+global using CrosswalkClash.SkillCards;
+global using CrosswalkClash.SpawnCards;
+global using CrosswalkClash.Waves;
