@@ -99,7 +99,7 @@ public sealed class AnimationController : Component
         _time = _isTriggered ? _time + Time.Delta : (_time + Time.Delta) % CurrentClip!.Seconds;
         if (_isTriggered)
         {
-            RaiseEvents(CurrentClip!.Events, before, _time);
+            RaiseEvents(CurrentClip!.Events, before, _time < CurrentClip.Seconds ? _time : float.PositiveInfinity);
         }
     }
 

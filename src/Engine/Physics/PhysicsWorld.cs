@@ -5,10 +5,13 @@ namespace Engine;
 /// <summary>Pushes overlapping bodies apart on the ground plane, then reports who touches whom.</summary>
 internal sealed class PhysicsWorld
 {
-    private const int Iterations = 4;
+    // Passes are counted by time, so that a crowd is squeezed alike in long and short frames and does not tremble.
+    private const float PassesPerSecond = 1200;
+    private const float SettledPush = 0.0005f;
 
     // Pairs this close are kept for the whole step, since pushing may bring them together.
     private const float PairMargin = 0.2f;
+    private const float WallMargin = 2;
 
     // Solid shapes that were pushed exactly apart still count as touching.
     private const float TouchDistance = 0.02f;
@@ -41,9 +44,12 @@ internal sealed class PhysicsWorld
         var proxies = TakeProxies();
         _broadPhase.FindPairs(proxies, _pairs);
         SortSolidPairs(proxies);
-        for (var i = 0; i < Iterations; i++)
+        for (var pass = 0; pass < Time.PhysicsDelta * PassesPerSecond; pass++)
         {
-            Separate(proxies);
+            if (Separate(proxies) < SettledPush)
+            {
+                break;
+            }
         }
 
         MoveBodies(proxies);
@@ -85,12 +91,13 @@ internal sealed class PhysicsWorld
             }
 
             var shape = collider.Shape;
+            var margin = isDynamic || collider.IsTrigger ? PairMargin : WallMargin;
             _proxies.Add(new Proxy
             {
                 Collider = collider,
                 Body = collider.Body,
                 Shape = shape,
-                Reach = (shape with { Radius = shape.Radius + PairMargin }).Bounds,
+                Reach = (shape with { Radius = shape.Radius + margin }).Bounds,
                 ContactId = collider.ContactId,
                 Layer = collider.SceneObject.LayerBit,
                 Touches = collider.Touches,
@@ -124,22 +131,28 @@ internal sealed class PhysicsWorld
         }
     }
 
-    // Walls come last, so that no crowd can press a body into one.
-    private void Separate(Span<Proxy> proxies)
+    /// <summary>One pass; the result is its largest push. Walls come last, so that no crowd can press a body into one.</summary>
+    private float Separate(Span<Proxy> proxies)
     {
+        var largest = 0f;
         foreach (var (a, b) in _shoves)
         {
             var shape = Pushed(proxies[a]);
             var half = shape.WayOutOf(Pushed(proxies[b]), shape.Center) / 2;
             proxies[a].Body!.Push += half;
             proxies[b].Body!.Push -= half;
+            largest = MathF.Max(largest, half.LengthSquared());
         }
 
         foreach (var (mover, obstacle) in _blocks)
         {
             ref var proxy = ref proxies[mover];
-            proxy.Body!.Push += Pushed(proxy).WayOutOf(proxies[obstacle].Shape, proxy.Collider.LastCenter ?? proxy.Shape.Center);
+            var wayOut = Pushed(proxy).WayOutOf(proxies[obstacle].Shape, proxy.Collider.LastCenter ?? proxy.Shape.Center);
+            proxy.Body!.Push += wayOut;
+            largest = MathF.Max(largest, wayOut.LengthSquared());
         }
+
+        return MathF.Sqrt(largest);
     }
 
     private void ReportContacts(Span<Proxy> proxies)

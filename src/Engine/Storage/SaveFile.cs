@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Engine;
@@ -13,6 +14,8 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
 
     public Dictionary<string, object> Read()
     {
+        // The writer's first use takes as long as a frame, so it is got over with while the game loads.
+        ToJson(new() { ["warm-up"] = 0d });
         if (!File.Exists(_path))
         {
             return [];
@@ -84,6 +87,28 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
         }
     }
 
+    private static ReadOnlySpan<byte> ToJson(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new() { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is string text)
+            {
+                json.WriteString(key, text);
+            }
+            else if (double.IsFinite((double)value))
+            {
+                json.WriteNumber(key, (double)value);
+            }
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
     private string SetDamagedFileAside()
     {
         var name = Enumerable.Range(1, int.MaxValue).Select(number => $"save.damaged-{number}.json").First(free => !Path.Exists(Path.Combine(folder, free)));
@@ -100,25 +125,7 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
             SetDamagedFileAside();
         }
 
-        using (var stream = File.Create(_draftPath))
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is string text)
-                {
-                    json.WriteString(key, text);
-                }
-                else if (double.IsFinite((double)value))
-                {
-                    json.WriteNumber(key, (double)value);
-                }
-            }
-
-            json.WriteEndObject();
-        }
-
+        File.WriteAllBytes(_draftPath, ToJson(values));
         if (File.Exists(_path))
         {
             File.Replace(_draftPath, _path, _lastGoodPath);

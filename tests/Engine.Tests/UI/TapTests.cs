@@ -1,0 +1,123 @@
+namespace Engine.Tests.UI;
+
+public sealed class TapTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly TestRun _run = new();
+    private readonly Transform _canvas = Canvas.Overlay("Canvas").Transform;
+    private readonly List<string> _clicks = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_topmost_element_takes_a_tap_also_while_time_stands_still()
+    {
+        var high = AddButton("high", Canvas.Overlay("Above", sortingOrder: 1).Transform);
+        var (first, second) = (AddButton("first", _canvas), AddButton("second", _canvas));
+        _canvas.SceneObject.Child("Decoration").Add(new Image()).RectTransform.SizeDelta = new(500);
+        Time.Scale = 0;
+
+        _run.Tap(Middle);
+        high.SceneObject.SetActive(false);
+        _run.Tap(Middle);
+        second.Transform.SiblingIndex = 0;
+        _run.Tap(Middle);
+        second.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 1 });
+        _run.Tap(Middle);
+        second.Interactable = false;
+        _run.Tap(Middle);
+        second.SceneObject.Destroy();
+        _run.Tap(first);
+
+        Assert.Equal(["high", "second", "first", "second", "first"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 90, true)]
+    [InlineData(0, 110, false)]
+    [InlineData(110, 0, false)]
+    public void A_click_needs_both_press_and_release_on_the_button_even_within_one_frame(float pressX, float releaseX, bool clicks)
+    {
+        var button = AddButton("button", _canvas);
+
+        _run.Run.Input.ReportTouch(TouchPhase.Down, Middle + new Vector2(pressX, 0));
+        _run.Run.Input.ReportTouch(TouchPhase.Up, Middle + new Vector2(releaseX, 0));
+        _run.Step();
+
+        Assert.Equal(clicks ? 1 : 0, _clicks.Count);
+        Assert.Equal(Vector2.Zero, button.Face!.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 110, false)]
+    [InlineData(2, 0, 0, 190, true)]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(1, 0, 45, 135, true)]
+    [InlineData(1, 60, 0, 45, true)]
+    [InlineData(1, 60, 0, 55, false)]
+    [InlineData(1, 90, 0, 300, false)]
+    public void An_element_is_hit_where_it_is_seen_scaled_rolled_or_flipping(float scale, float flip, float roll, float x, bool isHit)
+    {
+        var card = AddButton("card", _canvas).Transform;
+        (card.LocalScale, card.EulerAngles) = (new(scale, scale, 0), new(0, flip, roll));
+
+        _run.Tap(Middle + new Vector2(x, 0));
+
+        Assert.Equal(isHit ? 1 : 0, _clicks.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "masked under")]
+    [InlineData(true, "under masked")]
+    public void A_mask_confines_taps_to_its_window_and_a_cut_out_to_everywhere_else(bool isCutOut, string insideThenOutside)
+    {
+        AddButton("under", _canvas);
+        var window = _canvas.SceneObject.Child("Window");
+        window.RectTransform.SizeDelta = new(50);
+        window.Add(new Image());
+        window.Add(new Mask());
+        AddButton("masked", window.Transform, isCutOut ? new CutOut() : new Image());
+
+        _run.Tap(Middle);
+        _run.Tap(Middle + new Vector2(60));
+
+        Assert.Equal(insideThenOutside, string.Join(' ', _clicks));
+    }
+
+    [Fact]
+    public void A_switch_reports_the_players_taps_but_not_being_set()
+    {
+        var track = AddFace(_canvas.SceneObject.Child("Switch"), new Image());
+        var knob = track.SceneObject.Child("Knob").RectTransform;
+        var toggle = track.SceneObject.Add(new ToggleSwitch { Track = track, Knob = knob, Travel = 40, OnColor = Color.Green, OffColor = Color.Red });
+        toggle.ValueChanged += isOn => _clicks.Add($"{isOn}");
+        Time.Scale = 0;
+
+        toggle.IsOn = false;
+        _run.Advance(seconds: 0.5f);
+        Assert.Equal((-40, Color.Red), (knob.AnchoredPosition.X, track.Color));
+
+        _run.Tap(toggle);
+        Assert.Equal(["True"], _clicks);
+    }
+
+    private static Image AddFace(SceneObject owner, Image image)
+    {
+        (owner.RectTransform.SizeDelta, image.TakesTaps) = (new(200), true);
+        return owner.Add(image);
+    }
+
+    private Button AddButton(string name, Transform parent, Image? image = null)
+    {
+        var owner = new SceneObject(name, parent);
+        var button = owner.Add(new Button { Face = AddFace(owner.Child("Face"), image ?? new Image()).RectTransform });
+        button.Clicked += () => _clicks.Add(name);
+        return button;
+    }
+
+    private sealed class CutOut : Image
+    {
+        public override GraphicMaterial DrawingMaterial => new(StencilComparison.NotEqual);
+    }
+}
