@@ -27,7 +27,8 @@ internal static class ProbeScene
         Button(canvas, "Top", new(-440, 860));
         Button(canvas, "Bottom", new(440, -860));
         Element(canvas, new(0, 600), new Image { Color = Color.Green, FillAmount = 0.5f });
-        Element(canvas, new(-300, -300), new Image { Sprite = new PortraitSprite("Tile", new(10), Square) { Focus = default, ViewSize = 2, ViewAngles = new(90, 0, 0) } });
+        var portrait = new PortraitSprite("Tile", new(10), Square) { Focus = default, ViewSize = 2, ViewAngles = new(90, 0, 0) };
+        Element(canvas, new(-300, -300), new Image { Sprite = portrait });
         Element(canvas, new(300, -300), new Label { Text = "<color=red>I</color>", FontSize = 200 });
         var hole = Element(canvas, new(0, -600), new Image { Sprite = Disc });
         hole.Add(new Mask());
@@ -41,7 +42,8 @@ internal static class ProbeScene
     }
 
     private static Mesh Square() => new(
-        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(corner => new Vertex(corner, Vector3.UnitY, Color.Hex("#C08040")))],
+        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
+            .Select(corner => new Vertex(corner, Vector3.UnitY, Color.Hex("#C08040")))],
         [0, 1, 2, 0, 2, 3]);
 
     private static SceneObject Tile(string name, Vector3 position)

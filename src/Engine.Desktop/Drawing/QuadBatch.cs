@@ -15,7 +15,8 @@ internal enum Masking
 /// <summary>Collects textured quads on the game's screen, and draws each stretch that shares a texture in one call.</summary>
 internal sealed class QuadBatch(GraphicsDevice device, DepthStencilState unmasked) : IDisposable
 {
-    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 1)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 1)) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     private readonly BasicEffect _plain = new(device) { TextureEnabled = true, VertexColorEnabled = true, Projection = ScreenToClip };
     private readonly AlphaTestEffect _shape = new(device) { ReferenceAlpha = 127, Projection = ScreenToClip };

@@ -119,6 +119,7 @@ internal sealed class Mixer(Action<LogEntry> log) : ISpeakers
             return !voice.IsStopped || _gain > 0;
         }
 
-        private static float WantedGain(Voice voice) => voice.IsStopped || voice.Source.Mute || !(voice.Source.Volume > 0) ? 0 : MathF.Min(voice.Source.Volume, 1);
+        private static float WantedGain(Voice voice) =>
+            voice.IsStopped || voice.Source.Mute || !(voice.Source.Volume > 0) ? 0 : MathF.Min(voice.Source.Volume, 1);
     }
 }

@@ -11,7 +11,13 @@ internal sealed class VirtualDesktop : IDisposable
     {
         _server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", .. serverOptions]);
         _server.WaitUntil(() => !_server.Output.IsEmpty);
-        Variables = new() { ["DISPLAY"] = $":{_server.Output.First()}", ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = DataFolder, ["ALSOFT_DRIVERS"] = "null" };
+        Variables = new()
+        {
+            ["DISPLAY"] = $":{_server.Output.First()}",
+            ["WAYLAND_DISPLAY"] = "none",
+            ["XDG_DATA_HOME"] = DataFolder,
+            ["ALSOFT_DRIVERS"] = "null",
+        };
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory().FullName;
@@ -43,7 +49,8 @@ internal sealed class VirtualDesktop : IDisposable
         const nint clientMessage = 33, longWords = 32;
         var (display, window) = (XOpenDisplay(Variables["DISPLAY"]!), nint.Parse(WindowId));
         var message = new nint[24];
-        nint[] fields = [clientMessage, 0, 0, display, window, XInternAtom(display, "WM_PROTOCOLS", 0), longWords, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+        var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        nint[] fields = [clientMessage, 0, 0, display, window, protocols, longWords, delete];
         fields.CopyTo(message, 0);
         XSendEvent(display, window, 0, 0, message);
         XCloseDisplay(display);

@@ -1,0 +1,5 @@
+using CrosswalkClash.Content;
+using CrosswalkClash.Content.Art;
+using Engine.Desktop;
+
+return DesktopHost.Play(new() { Title = "Crosswalk Clash", SaveFolderName = "CrosswalkClash", Icon = Sprites.AppIcon }, CrosswalkGame.Create);
