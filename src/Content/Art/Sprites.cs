@@ -66,6 +66,8 @@ public static class Sprites
     public static readonly SvgSprite Time = Load(nameof(Time));
 
     // Cards
+    public static readonly SvgSprite CardBack = Load(nameof(CardBack), 232, 284);
+    public static readonly SvgSprite CardRays = Load(nameof(CardRays), 220, 220);
     public static readonly SvgSprite SkillCardRed = Load(nameof(SkillCardRed), 320, 560);
     public static readonly SvgSprite SkillCardGreen = Load(nameof(SkillCardGreen), 320, 560);
     public static readonly SvgSprite SkillCardPurple = Load(nameof(SkillCardPurple), 320, 560);
