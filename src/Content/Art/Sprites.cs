@@ -11,11 +11,14 @@ public static class Sprites
     public static readonly SvgSprite BarFill = Load(nameof(BarFill), 128, 98, border: 48);
     public static readonly SvgSprite Filigree = Load(nameof(Filigree), 256, 256);
     public static readonly SvgSprite Sunburst = Load(nameof(Sunburst), 512, 512);
+    public static readonly SvgSprite WaveMarker = Load(nameof(WaveMarker), 28, 60);
+    public static readonly SvgSprite Ribbon = Load(nameof(Ribbon), 900, 200);
 
     // Icons
     public static readonly SvgSprite Coin = Load(nameof(Coin));
     public static readonly SvgSprite Bolt = Load(nameof(Bolt));
     public static readonly SvgSprite Magnet = Load(nameof(Magnet));
+    public static readonly SvgSprite MagnetBadge = Load(nameof(MagnetBadge));
     public static readonly SvgSprite Lock = Load(nameof(Lock));
     public static readonly SvgSprite Star = Load(nameof(Star));
     public static readonly SvgSprite StarSlot = Load(nameof(StarSlot));

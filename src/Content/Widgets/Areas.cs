@@ -32,6 +32,13 @@ public static class Areas
         return child;
     }
 
+    /// <summary>Sizes a rectangle that a template was given.</summary>
+    public static SceneObject Sized(this SceneObject area, float width, float height)
+    {
+        area.RectTransform.SizeDelta = new(width, height);
+        return area;
+    }
+
     /// <summary>Turns a rectangle anticlockwise.</summary>
     public static SceneObject Tilted(this SceneObject area, float degrees)
     {

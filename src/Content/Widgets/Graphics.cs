@@ -42,16 +42,23 @@ public static class Graphics
         return area.BarFill("Fill", color);
     }
 
-    /// <summary>An empty bar, for <see cref="BarFill"/>s to lie in.</summary>
-    public static void Track(this SceneObject area)
+    /// <summary>An empty bar, for <see cref="BarFill"/>s to lie in. Its ends are round unless a corner radius is given.</summary>
+    public static void Track(this SceneObject area, float? radius = null)
     {
-        var radius = area.RectTransform.Rect.Height / 2;
-        area.Rounded(Palette.Ink, radius);
-        area.Stretch("Track", InkWidth).Rounded(Color.Lerp(Palette.Ink, Palette.Panel, 0.45f), radius - InkWidth);
+        var corner = radius ?? area.RectTransform.Rect.Height / 2;
+        area.Rounded(Palette.Ink, corner);
+        area.Stretch("Track", InkWidth).Rounded(Color.Lerp(Palette.Ink, Palette.Panel, 0.45f), corner - InkWidth);
     }
 
-    public static Image BarFill(this SceneObject track, string name, Color color) =>
-        track.Stretch(name, InkWidth).Sliced(Sprites.BarFill, color, track.RectTransform.Rect.Height / 2 - InkWidth);
+    public static Image BarFill(this SceneObject track, string name, Color color, float? radius = null) =>
+        track.Stretch(name, InkWidth).Sliced(Sprites.BarFill, color, (radius ?? track.RectTransform.Rect.Height / 2) - InkWidth);
+
+    /// <summary>A round plate with an ink line. Returns the plate.</summary>
+    public static Image Medallion(this SceneObject area, Color color)
+    {
+        area.Picture(Sprites.Circle, Palette.Ink);
+        return area.Stretch("Plate", InkWidth).Picture(Sprites.Circle, color);
+    }
 
     /// <summary>The colour of a surface's shaded side: cooler as well as darker, so that it stays saturated.</summary>
     public static Color Shade(Color color) => color * new Color(0.72f, 0.66f, 0.78f);

@@ -5,7 +5,6 @@ public sealed class CardButton : Component
 {
     private readonly CardState _state = new();
     private Button _button = null!;
-    private Image _bgImage = null!;
     private CardUIUpdater _uiUpdater = null!;
     private CardAnimationHandler _animationHandler = null!;
     private MagnetEffectHandler _magnetHandler = null!;
@@ -15,8 +14,17 @@ public sealed class CardButton : Component
     public required Label CardEnergyCostText { get; init; }
     public required DOPunchScaleSO PunchScaleValue { get; init; }
 
+    /// <summary>Shows the card's picture; the image on the card's own object unless set.</summary>
+    public Image BgImage { get => field ??= Require<Image>(); init; }
+
+    /// <summary>Lies behind the picture and takes the stage's colour.</summary>
+    public Image? Backdrop { get; init; }
+
     /// <summary>Covers the part of the cost that has not gathered yet.</summary>
     public required Image LoadingIMG { get; init; }
+
+    /// <summary>Does for the backdrop what <see cref="LoadingIMG"/> does for the picture.</summary>
+    public Image? BackdropShade { get; init; }
 
     /// <summary>The card's face, hidden while it is locked.</summary>
     public required SceneObject CardDetails { get; init; }
@@ -86,7 +94,11 @@ public sealed class CardButton : Component
 
     public void SetButtonInteractable(bool interactable) => _button.Interactable = interactable;
 
-    public void SetLoadingFill(float amount) => LoadingIMG.FillAmount = amount;
+    public void SetLoadingFill(float amount)
+    {
+        LoadingIMG.FillAmount = amount;
+        BackdropShade?.FillAmount = amount;
+    }
 
     public bool IsMagnetActive() => _state.IsMagnetActive;
 
@@ -121,7 +133,7 @@ public sealed class CardButton : Component
 
     protected override void Awake()
     {
-        (_button, _bgImage) = (Require<Button>(), Require<Image>());
+        _button = Require<Button>();
         _uiUpdater = new(this, _state);
         _animationHandler = new(Transform, PunchScaleValue);
         _magnetHandler = new(MagnetIcon, _state);
@@ -195,7 +207,8 @@ public sealed class CardButton : Component
         (EnergyCost, StageId) = (card.EnergyCost, card.Stage.Id);
         CardStageText.Text = $"{StageId + 1}";
         CardEnergyCostText.Text = $"{EnergyCost}";
-        _bgImage.Sprite = LoadingIMG.Sprite = card.CardImage;
+        BgImage.Sprite = LoadingIMG.Sprite = card.CardImage;
+        Backdrop?.Color = card.Stage.Color;
     }
 
     private void ResetEnergyLockUI()

@@ -1,0 +1,37 @@
+namespace CrosswalkClash.Content.Scenes;
+
+/// <summary>The time left before the lights change, and the big count over the street that ends it.</summary>
+internal static class WaveClock
+{
+    public static void Build(SceneObject hud, GameAssets assets)
+    {
+        var timer = hud.Area("Timer", Anchor.Top, new(0, -204), new(400, 72));
+        timer.Rounded(Palette.Ink.WithAlpha(0.6f), radius: 36);
+        var timeBar = timer.Area("Time Bar", new(-20, 0), new(250, 40)).Bar(Palette.Go);
+        timer.Area("Stopwatch", Anchor.Left, new(26, 6), new(88)).Picture(Sprites.Time);
+
+        hud.Stretch("Countdown").Add(new CountDownUI
+        {
+            TimeUI = timer,
+            TimeBar = timeBar,
+            TimeText = timer.Area("Seconds", Anchor.Right, new(-52, 0), new(80, 60)).Label("", 50),
+            ScaleValue = Hud.Punch(0.45f),
+            StartColor = Palette.Go,
+            EndColor = Palette.Danger,
+            CountdownText = hud.Area("Big Count", new(0, 150), new(1000, 320)).Hidden().Label("", 270, Palette.Gold),
+            AnimationEase = Ease.OutExpo,
+            OffScreenLeft = -900,
+            OffScreenRight = 900,
+            OffScreenBottom = -1300,
+            OffScreenTop = 1000,
+            VoidEventChannel = assets.Events,
+            SfxEventChannel = assets.SfxChannel,
+            Countdown10Audio = assets.Sounds.Tick,
+            Countdown3Audio = assets.Sounds.Count3,
+            Countdown2Audio = assets.Sounds.Count2,
+            Countdown1Audio = assets.Sounds.Count1,
+            FightAudio = assets.Sounds.Fight,
+            ReadyAudio = assets.Sounds.Ready,
+        });
+    }
+}
