@@ -21,7 +21,7 @@ public static class GameScene
         var worldTaps = BuildPickups(rules, assets);
         BuildTaunts(assets, timer, spawner);
 
-        // Hud goes here.
+        Hud.Build(assets);
 
         // Sound, results, pause and tutorials go here.
     }

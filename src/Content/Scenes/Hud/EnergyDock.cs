@@ -18,11 +18,11 @@ internal static class EnergyDock
 
         hud.Stretch("Energy").Add(new EnergyController
         {
-            ResourceBarValue = assets.Energy,
+            ResourceBarValue = assets.Army.Energy,
             EnergyBar = dock,
-            SkillCardMaxEnergyValue = assets.Skills.MaxEnergy,
-            SkillCardEnergySpeedValue = assets.Skills.EnergySpeed,
-            VoidEventChannelSO = assets.Events,
+            SkillCardMaxEnergyValue = assets.SkillCards.MaxEnergy,
+            SkillCardEnergySpeedValue = assets.SkillCards.EnergySpeed,
+            VoidEventChannelSO = assets.Bus,
         });
 
         Bar(dock);

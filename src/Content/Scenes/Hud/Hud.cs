@@ -1,3 +1,5 @@
+using CrosswalkClash.Screens;
+
 namespace CrosswalkClash.Content.Scenes;
 
 /// <summary>The interface of a level: progress along the top, energy and cards along the bottom, and the street left clear between them.</summary>

@@ -30,9 +30,9 @@ internal static class MagnetGauge
             FillImage = gauge.Bar(Palette.Gold),
             IconImage = gauge.Area("Icon", Anchor.Left, new(-10, 0), new(72)).Picture(Sprites.Magnet),
             EventChannel = assets.MagnetEvents,
-            RechargeRateFloat = assets.Upgrades.MagnetSpeed,
-            SkillCardRechargeRateFloat = assets.Skills.MagnetSpeed,
-            SfxEventChannel = assets.SfxChannel,
+            RechargeRateFloat = assets.Upgrades.MagnetSpeed.Value,
+            SkillCardRechargeRateFloat = assets.SkillCards.MagnetSpeed,
+            SfxEventChannel = assets.Sfx,
             MagnetReadyAudio = assets.Sounds.MagnetReady,
         });
 
@@ -41,11 +41,12 @@ internal static class MagnetGauge
         {
             MagnetBar = bar,
             MagnetBarContainer = gauge,
-            LevelEvents = assets.Events,
+            LevelEvents = assets.Bus,
             MagnetEvents = assets.MagnetEvents,
             CardController = cards,
             MagnetIconPrefab = new("Flying Magnet", icon => icon.Sized(IconSize * 1.2f, IconSize * 1.2f).Picture(Sprites.MagnetBadge)),
             MagnetIconParent = launchPad.Transform,
+            RechargeTime = ArmyTable.MagnetRechargeSeconds,
             MagnetVFX = launchPad.Add(new ParticleSystem { Bursts = Sparkle, Duration = 0.6f }),
         });
     }

@@ -5,7 +5,6 @@ namespace CrosswalkClash.Content.Scenes;
 /// <summary>The three skill cards offered between waves, and the button that rerolls them.</summary>
 internal static class SkillChoice
 {
-    private const int RerollPrice = 50;
     private const int MostStars = 5;
 
     /// <summary>The rules fix the size of a description's highlight at 30, so the whole label is magnified to make it easy to read.</summary>
@@ -22,16 +21,16 @@ internal static class SkillChoice
         var reroll = RerollButton(panel);
         var system = canvas.Add(new CardSystem
         {
-            VoidEventChannel = assets.Events,
+            VoidEventChannel = assets.Bus,
             CardPanel = panel,
             CardUI = cards,
             CardTransforms = [.. cards.Select(card => card.Transform)],
             LayoutRoot = row.RectTransform,
             HorizontalLayoutGroup = row.Add(new HorizontalLayoutGroup { Spacing = 20 }),
             RerollTr = reroll.Transform,
-            Reward = new(assets.Cash, Amount: RerollPrice, Value: 1),
-            RerollPrice = RerollPrice,
-            SfxEventChannel = assets.SfxChannel,
+            Reward = new(assets.Cash, Amount: SkillCardTable.RerollPrice, Value: 1),
+            RerollPrice = SkillCardTable.RerollPrice,
+            SfxEventChannel = assets.Sfx,
             CardClickAudio = assets.Sounds.SkillPick,
             NewCardAudio = assets.Sounds.SkillOffer,
             RerollAudio = assets.Sounds.Reroll,
@@ -68,7 +67,7 @@ internal static class SkillChoice
 
         return card.Add(new CardUI
         {
-            VoidEventChannel = assets.Events,
+            VoidEventChannel = assets.Bus,
             CardBGImage = background,
             CardImage = picture,
             CardName = card.Area("Name", Anchor.Top, new(0, -52), new(276, 56)).Label("", 40),
@@ -89,7 +88,7 @@ internal static class SkillChoice
         var price = face.Area("Price", Anchor.Right, new(-104, 0), new(168, 72));
         price.Rounded(Palette.Ink.WithAlpha(0.45f), radius: 26);
         price.Area("Coin", Anchor.Left, new(40, 0), new(56)).Picture(Sprites.Coin);
-        price.Stretch("Amount", 70, 0, 12, 0).Label($"{RerollPrice}", 46);
+        price.Stretch("Amount", 70, 0, 12, 0).Label($"{SkillCardTable.RerollPrice}", 46);
         return button;
     }
 }

@@ -18,11 +18,11 @@ internal static class SpawnCardRow
         cards[0].SceneObject.Add(new TutorialStep { TutorialIndex = TutorialIndex.FirstCard, Offset = new(0, 190), Hand = TutorialStep.HandRotation.Down });
         return row.Add(new CardController
         {
-            CardCollection = assets.Cards,
+            CardCollection = assets.Army.Cards,
             CardButtons = cards,
             MergeEvent = assets.MergeEvents,
-            VoidEvent = assets.Events,
-            SfxEventChannel = assets.SfxChannel,
+            VoidEvent = assets.Bus,
+            SfxEventChannel = assets.Sfx,
             NewCardAudio = assets.Sounds.NewCard,
         });
     }
@@ -64,7 +64,7 @@ internal static class SpawnCardRow
             MagnetIcon = MagnetBadge(card),
             PunchScaleValue = Hud.Punch(0.12f),
             MagnetEvent = assets.MagnetEvents,
-            SfxEventChannel = assets.SfxChannel,
+            SfxEventChannel = assets.Sfx,
             CardClickAudio = assets.Sounds.CardClick,
         });
         button.Clicked += spawnCard.OnCardButtonClicked;

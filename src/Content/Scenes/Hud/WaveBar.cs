@@ -20,7 +20,7 @@ internal static class WaveBar
 
         bar.Add(new WaveUIController
         {
-            VoidEventChannel = assets.Events,
+            VoidEventChannel = assets.Bus,
             WaveCountLabel = bar.Area("Wave Number", new(0, 58), new(270, 56)).Label("", 46),
             EnemyBar = enemyBar,
             EnemyIcon = Portrait(theirs, Sprites.Skull),
