@@ -7,6 +7,19 @@ public sealed class WindowTests
     private const string Probe = "Desktop.Probe";
 
     [WindowFact]
+    public void The_game_starts_quietly_and_has_saved_once_its_window_is_closed()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play("CrosswalkClash", "CrosswalkClash");
+
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExitCode());
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.True(File.Exists(Path.Combine(desktop.DataFolder, "CrosswalkClash", "save.json")));
+    }
+
+    [WindowFact]
     public void Instant_clicks_all_arrive_and_land_right_after_a_resize_and_closing_saves()
     {
         using var desktop = new VirtualDesktop();
