@@ -1,4 +1,5 @@
 using CrosswalkClash.Content.Scenes;
+using CrosswalkClash.Content.Scenes.Menu;
 using CrosswalkClash.Startup;
 
 namespace CrosswalkClash.Content;
@@ -8,8 +9,10 @@ public static class CrosswalkGame
 {
     public static GameDefinition Create() => Create(new GameAssets());
 
+    /// <summary>The scenes stand in the order of <see cref="SceneIndex"/>.</summary>
     public static GameDefinition Create(GameAssets assets) => new(
         [
+            new("Menu", () => MenuScene.Build(assets)),
             new("Game", () => GameScene.Build(assets)),
             new(PerformBootstrap.SceneName, () => PersistentScene.Build(assets)),
         ],

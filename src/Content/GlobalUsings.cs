@@ -13,6 +13,7 @@ global using CrosswalkClash.Levels;
 global using CrosswalkClash.Magnet;
 global using CrosswalkClash.Merging;
 global using CrosswalkClash.Pickups;
+global using CrosswalkClash.Screens;
 global using CrosswalkClash.SkillCards;
 global using CrosswalkClash.SpawnCards;
 global using CrosswalkClash.Spawning;

@@ -10,13 +10,16 @@ public sealed class TestGame : TestRun
 {
     private readonly Lazy<GameAssets> _assets;
 
-    public TestGame(KeyValueStore? store = null, int seed = 1, params LevelPlan[] levels)
-        : this(new Lazy<GameAssets>(() => new(levels.Length > 0 ? levels : null)), store ?? SeasonedSave(), seed)
-    {
-    }
+    /// <summary>A game in the first frame of the highest unlocked level.</summary>
+    public TestGame(KeyValueStore? store = null, int seed = 1, params LevelPlan[] levels) : this(AssetsWith(levels), store, seed) =>
+        Follow("Start Button");
 
-    private TestGame(Lazy<GameAssets> assets, KeyValueStore store, int seed) : base(() => CrosswalkGame.Create(assets.Value), store, seed) =>
+    private TestGame(Lazy<GameAssets> assets, KeyValueStore? store, int seed)
+        : base(() => CrosswalkGame.Create(assets.Value), store ?? SeasonedSave(), seed)
+    {
         _assets = assets;
+        Step();
+    }
 
     public GameAssets Assets => _assets.Value;
     public VoidEventChannelSO Bus => Assets.Bus;
@@ -42,6 +45,9 @@ public sealed class TestGame : TestRun
     public static LevelPlan Level(int waves = 1, int seconds = 10, float power = 0.2f) =>
         new(Teams.Roosters, Scenery.City, power, [.. Enumerable.Repeat(new WavePlan(seconds, Street.CarsRight, new LevelSO.Enemy(0, 1)), waves)]);
 
+    /// <summary>A game that has just been started.</summary>
+    public static TestGame InMenu(KeyValueStore? store = null, int seed = 1, params LevelPlan[] levels) => new(AssetsWith(levels), store, seed);
+
     /// <summary>A game in which the first wave's timer has just started.</summary>
     public static TestGame InPlacementPhase(LevelPlan? level = null, KeyValueStore? store = null, int seed = 1)
     {
@@ -51,6 +57,20 @@ public sealed class TestGame : TestRun
     }
 
     public T Find<T>() where T : class => Run.Scenes.FindAll<T>(includeInactive: true)[0];
+
+    /// <summary>The one object of that name, shown or not.</summary>
+    public SceneObject Named(string name) => Run.Scenes.AllObjects().Single(found => found.Name == name);
+
+    /// <summary>Taps where the interface object of that name is, hitting whatever is on top there.</summary>
+    public void Tap(string name) => Tap(Named(name).Transform.Position.XY());
+
+    /// <summary>Taps a button that changes the scene, and plays the new scene's first frame.</summary>
+    public void Follow(string button)
+    {
+        var scene = Run.Scenes.Active;
+        Tap(button);
+        AdvanceUntil(() => Run.Scenes.Active != scene, withinSeconds: 2);
+    }
 
     /// <summary>Plays to the end of the frame in which an event is next raised.</summary>
     public void AdvanceUntilRaised(Action<Action> subscribe, float withinSeconds = 90)
@@ -96,4 +116,6 @@ public sealed class TestGame : TestRun
             Spawn(stage, x: i * 0.5f);
         }
     }
+
+    private static Lazy<GameAssets> AssetsWith(LevelPlan[] levels) => new(() => new(levels.Length > 0 ? levels : null));
 }

@@ -7,6 +7,7 @@ public static class Sprites
     public static readonly SvgSprite Circle = Load(nameof(Circle));
     public static readonly SvgSprite Knob = Load(nameof(Knob));
     public static readonly SvgSprite RoundedRect = Load(nameof(RoundedRect), 128, 128, border: 48);
+    public static readonly SvgSprite RoundedRim = Load(nameof(RoundedRim), 128, 128, border: 48);
     public static readonly SvgSprite Gloss = Load(nameof(Gloss), 128, 128, border: 48);
     public static readonly SvgSprite BarFill = Load(nameof(BarFill), 128, 98, border: 48);
     public static readonly SvgSprite Filigree = Load(nameof(Filigree), 256, 256);
@@ -67,6 +68,13 @@ public static class Sprites
     public static readonly SvgSprite WeaponChance = Load(nameof(WeaponChance));
     public static readonly SvgSprite Recruit = Load(nameof(Recruit));
     public static readonly SvgSprite Time = Load(nameof(Time));
+
+    // Menu and dialogs
+    public static readonly SvgSprite Logo = Load(nameof(Logo), 1000, 510);
+    public static readonly SvgSprite Sky = Load(nameof(Sky), 108, 192);
+    public static readonly SvgSprite Skyline = Load(nameof(Skyline), 1080, 420);
+    public static readonly SvgSprite Crossing = Load(nameof(Crossing), 720, 220);
+    public static readonly SvgSprite TitleRibbon = Load(nameof(TitleRibbon), 900, 200);
 
     // Cards
     public static readonly SvgSprite CardBack = Load(nameof(CardBack), 232, 284);

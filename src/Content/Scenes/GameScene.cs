@@ -1,4 +1,5 @@
 using CrosswalkClash.Camera;
+using CrosswalkClash.Content.Scenes.Overlays;
 using CrosswalkClash.WorldTaps;
 using Kestrune.Core;
 
@@ -23,7 +24,9 @@ public static class GameScene
 
         Hud.Build(assets);
 
-        // Sound, results, pause and tutorials go here.
+        SceneSound.Build(assets, assets.Sounds.LevelMusic);
+        ResultOverlay.Build(assets, audio: PauseOverlay.Build(assets));
+        TutorialOverlay.Build(worldTaps, TutorialIndex.FirstCard, TutorialIndex.FirstCash, TutorialIndex.FirstWeapon);
     }
 
     private static void BuildCamera(GameAssets assets)

@@ -1,3 +1,4 @@
+using CrosswalkClash.Content.Scenes.Overlays;
 using CrosswalkClash.Startup;
 using Kestrune.UISystem;
 
@@ -13,5 +14,6 @@ public static class PersistentScene
         // The interface manager only hears of rewards if the reward manager has woken before it.
         new SceneObject("Rewards").Add(new RewardManager { RewardValuesList = [assets.Cash] });
         new SceneObject("Interface Manager").Add(new UIManager { FormatShortsEnabled = true });
+        LoadingOverlay.Build();
     }
 }
