@@ -79,11 +79,11 @@ public static class Sprites
     // Cards
     public static readonly SvgSprite CardBack = Load(nameof(CardBack), 232, 284);
     public static readonly SvgSprite CardRays = Load(nameof(CardRays), 220, 220);
-    public static readonly SvgSprite SkillCardRed = Load(nameof(SkillCardRed), 320, 560);
-    public static readonly SvgSprite SkillCardGreen = Load(nameof(SkillCardGreen), 320, 560);
-    public static readonly SvgSprite SkillCardPurple = Load(nameof(SkillCardPurple), 320, 560);
-    public static readonly SvgSprite SkillCardGold = Load(nameof(SkillCardGold), 320, 560);
-    public static readonly SvgSprite SkillCardBlue = Load(nameof(SkillCardBlue), 320, 560);
+    public static readonly SvgSprite SkillCardRed = Load(nameof(SkillCardRed), 320, 600);
+    public static readonly SvgSprite SkillCardGreen = Load(nameof(SkillCardGreen), 320, 600);
+    public static readonly SvgSprite SkillCardPurple = Load(nameof(SkillCardPurple), 320, 600);
+    public static readonly SvgSprite SkillCardGold = Load(nameof(SkillCardGold), 320, 600);
+    public static readonly SvgSprite SkillCardBlue = Load(nameof(SkillCardBlue), 320, 600);
 
     private static SvgSprite Load(string name, float width = 128, float height = 128, float border = 0) =>
         new(name, new(width, height), () => Read($"{name}.svg")) { Border = border };

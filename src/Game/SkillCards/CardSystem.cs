@@ -39,9 +39,11 @@ public sealed class CardSystem : Component
     public required Audio NewCardAudio { get; init; }
     public required Audio RerollAudio { get; init; }
 
+    private Reward RerollCost => Reward with { Amount = RerollPrice };
+
     public void Reroll()
     {
-        if (!_isChoosing || !RewardManager.Instance!.TrySpend(Reward with { Amount = RerollPrice }))
+        if (!_isChoosing || !RewardManager.Instance!.TrySpend(RerollCost))
         {
             return;
         }
@@ -72,6 +74,14 @@ public sealed class CardSystem : Component
         HorizontalLayoutGroup.RebuildNow(LayoutRoot);
         _initialPos.AddRange(CardTransforms.Select(card => card.LocalPosition));
         CardPanel.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (_isChoosing)
+        {
+            RerollTr.SceneObject.Get<Button>()?.Interactable = RewardManager.Instance!.HasEnough(RerollCost);
+        }
     }
 
     protected override void OnDisable()

@@ -36,6 +36,10 @@ public sealed class CardButton : Component
     public required SceneObject MagnetIcon { get; init; }
 
     public required Image WeaponImage { get; init; }
+
+    /// <summary>What shows while the card holds a weapon; the weapon image's own object unless set.</summary>
+    public SceneObject? WeaponBadge { get; init; }
+
     public required AudioEventChannelSO SfxEventChannel { get; init; }
     public required Audio CardClickAudio { get; init; }
 
@@ -137,7 +141,7 @@ public sealed class CardButton : Component
         _uiUpdater = new(this, _state);
         _animationHandler = new(Transform, PunchScaleValue);
         _magnetHandler = new(MagnetIcon, _state);
-        _weaponHandler = new(WeaponImage, _state);
+        _weaponHandler = new(WeaponImage, WeaponBadge ?? WeaponImage.SceneObject, _state);
     }
 
     protected override void OnEnable()

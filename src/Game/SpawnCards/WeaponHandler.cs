@@ -1,7 +1,7 @@
 namespace CrosswalkClash.SpawnCards;
 
 /// <summary>The weapon slot of a spawn card. It keeps its weapon, from wave to wave, until the card spawns a character.</summary>
-public sealed class WeaponHandler(Image weaponImage, CardState state)
+public sealed class WeaponHandler(Image weaponImage, SceneObject badge, CardState state)
 {
     public void SetWeapon(PlayerItem playerItem, float duration)
     {
@@ -12,7 +12,7 @@ public sealed class WeaponHandler(Image weaponImage, CardState state)
     public void ClearWeapon()
     {
         state.PlayerItem = null;
-        weaponImage.SceneObject.SetActive(false);
+        badge.SetActive(false);
     }
 
     private async Task DelaySetWeapon(PlayerItem playerItem, float duration)
@@ -21,6 +21,6 @@ public sealed class WeaponHandler(Image weaponImage, CardState state)
         state.IsWeaponComing = false;
         state.PlayerItem = playerItem;
         weaponImage.Sprite = playerItem.PlayerItemData.WeaponSprite;
-        weaponImage.SceneObject.SetActive(true);
+        badge.SetActive(true);
     }
 }

@@ -14,9 +14,10 @@ internal static class SkillChoice
     {
         var panel = canvas.Stretch("Skill Panel");
         panel.Veil(opacity: 0);
+        panel.Area("Rays", new(0, 60), new(1700)).Picture(Sprites.Sunburst, Palette.OurSide.WithAlpha(0.35f));
         Title(panel);
 
-        var row = panel.Area("Skill Cards", new(0, 20), new(1000, 560));
+        var row = panel.Area("Skill Cards", new(0, 20), new(1000, 600));
         CardUI[] cards = [.. Enumerable.Range(1, 3).Select(number => Card(row, number, assets))];
         var reroll = RerollButton(panel);
         var system = canvas.Add(new CardSystem
@@ -40,8 +41,7 @@ internal static class SkillChoice
 
     private static void Title(SceneObject panel)
     {
-        var title = panel.Area("Title", new(0, 470), Sprites.Ribbon.Size);
-        title.Area("Rays", default, new(900)).Picture(Sprites.Sunburst, Palette.Gold.WithAlpha(0.3f));
+        var title = panel.Area("Title", new(0, 480), Sprites.Ribbon.Size);
         title.Stretch("Ribbon").Picture(Sprites.Ribbon);
         title.Area("Text", new(0, 22), new(600, 100)).Label("Choose a skill", 76);
         title.Add(new UIAnimation
@@ -61,7 +61,7 @@ internal static class SkillChoice
         var description = card.Area("Description", Anchor.Bottom, new(0, 130), new Vector2(252, 164) / DescriptionScale);
         description.Transform.LocalScale = new(DescriptionScale);
         var picture = card.Area("Picture", Anchor.Top, new(0, -196), new(180)).Picture(null);
-        var stars = card.Area("Stars", Anchor.Top, new(0, -322), new(280, 56));
+        var stars = card.Area("Stars", Anchor.Top, new(0, -330), new(280, 56));
         stars.Add(new HorizontalLayoutGroup());
         SceneObject[] slots = [.. Enumerable.Range(0, MostStars).Select(_ => Star(stars, "Star Slot", Sprites.StarSlot))];
 
@@ -81,7 +81,7 @@ internal static class SkillChoice
 
     private static Button RerollButton(SceneObject panel)
     {
-        var button = panel.Area("Reroll", new(0, -420), new(520, 140)).Button(Palette.OurSide);
+        var button = panel.Area("Reroll", new(0, -440), new(520, 140)).Button(Palette.OurSide);
         var face = button.Face!.SceneObject;
         face.Area("Die", Anchor.Left, new(66, 0), new(84)).Picture(Sprites.Reroll);
         face.Area("Text", new(-44, 0), new(190, 70)).Label("Reroll", 56);

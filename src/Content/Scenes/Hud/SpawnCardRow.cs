@@ -15,7 +15,12 @@ internal static class SpawnCardRow
         // The row's origin is the screen's lower edge, so a card that drops to just below it is nearly out of sight.
         var row = hud.Area("Spawn Cards", Anchor.Bottom, default, default);
         CardButton[] cards = [.. Enumerable.Range(0, CardConstants.VISIBLE_CARD_COUNT).Select(slot => Card(row, slot, assets))];
-        cards[0].SceneObject.Add(new TutorialStep { TutorialIndex = TutorialIndex.FirstCard, Offset = new(0, 190), Hand = TutorialStep.HandRotation.Down });
+        cards[0].SceneObject.Add(new TutorialStep
+        {
+            TutorialIndex = TutorialIndex.FirstCard,
+            Hand = TutorialStep.HandRotation.Down,
+            Offset = new(0, 190),
+        });
         return row.Add(new CardController
         {
             CardCollection = assets.Army.Cards,
@@ -32,7 +37,7 @@ internal static class SpawnCardRow
         var x = (slot - (CardConstants.VISIBLE_CARD_COUNT - 1) / 2f) * (CardSize.X + Gap);
         var card = row.Area($"Spawn Card {slot + 1}", new(x, 30 + CardSize.Y / 2), CardSize);
         card.Picture(Sprites.CardBack).TakesTaps = true;
-        var button = card.Add(new Button { Colors = new() { Disabled = new(0.9f, 0.9f, 0.94f) } });
+        var button = card.Add(new Button { Colors = new() { Disabled = new(0.86f, 0.86f, 0.92f) } });
 
         var face = card.Stretch("Face");
         face.Rounded(Palette.Ink, Radius);
@@ -48,8 +53,9 @@ internal static class SpawnCardRow
         });
         var portrait = window.Stretch("Portrait").Picture(null);
         var loading = window.Stretch("Loading").Add(new Image { Color = Unlit, FillMethod = FillMethod.FromTop });
+        var (cost, stageNumber, warning) = (Cost(face), StageNumber(face), EnergyWarning(window));
+        var weaponBadge = WeaponBadge(card);
 
-        // These are made in the order in which they are drawn.
         var spawnCard = card.Add(new CardButton
         {
             CardDetails = face,
@@ -57,10 +63,11 @@ internal static class SpawnCardRow
             BackdropShade = shade,
             BgImage = portrait,
             LoadingIMG = loading,
-            CardEnergyCostText = Cost(face),
-            CardStageText = StageNumber(face),
-            EnergyWarningPanel = EnergyWarning(window),
-            WeaponImage = WeaponSlot(card),
+            CardEnergyCostText = cost,
+            CardStageText = stageNumber,
+            EnergyWarningPanel = warning,
+            WeaponBadge = weaponBadge,
+            WeaponImage = weaponBadge.Stretch("Weapon", -4).Picture(null),
             MagnetIcon = MagnetBadge(card),
             PunchScaleValue = Hud.Punch(0.12f),
             MagnetEvent = assets.MagnetEvents,
@@ -96,8 +103,13 @@ internal static class SpawnCardRow
         return warning.Hidden();
     }
 
-    private static Image WeaponSlot(SceneObject card) =>
-        card.Area("Weapon", Anchor.BottomRight, new(-40, 112), new(128)).Hidden().Picture(null);
+    private static SceneObject WeaponBadge(SceneObject card)
+    {
+        var badge = card.Area("Weapon Badge", Anchor.BottomRight, new(-34, 122), new(96));
+        badge.Medallion(Palette.Go);
+        badge.Stretch("Glow", Ink).Picture(Sprites.Dot);
+        return badge.Hidden();
+    }
 
     private static SceneObject MagnetBadge(SceneObject card)
     {

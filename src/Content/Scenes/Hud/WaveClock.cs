@@ -3,6 +3,10 @@ namespace CrosswalkClash.Content.Scenes;
 /// <summary>The time left before the lights change, and the big count over the street that ends it.</summary>
 internal static class WaveClock
 {
+    // The palette's green and red would pass through mud on the way from one to the other; these pass through gold.
+    private static readonly Color PlentyOfTime = Color.Hex("#9CFF2E");
+    private static readonly Color NoTime = Color.Hex("#FF5230");
+
     public static void Build(SceneObject hud, GameAssets assets)
     {
         var timer = hud.Area("Timer", Anchor.Top, new(0, -204), new(400, 72));
@@ -16,9 +20,9 @@ internal static class WaveClock
             TimeBar = timeBar,
             TimeText = timer.Area("Seconds", Anchor.Right, new(-52, 0), new(80, 60)).Label("", 50),
             ScaleValue = Hud.Punch(0.45f),
-            StartColor = Palette.Go,
-            EndColor = Palette.Danger,
-            CountdownText = hud.Area("Big Count", new(0, 150), new(1000, 320)).Hidden().Label("", 270, Palette.Gold),
+            StartColor = PlentyOfTime,
+            EndColor = NoTime,
+            CountdownText = hud.Area("Big Count", new(0, 150), new(1000, 320)).Hidden().Label("", 240, Palette.Gold),
             AnimationEase = Ease.OutCubic,
             OffScreenLeft = -900,
             OffScreenRight = 900,
