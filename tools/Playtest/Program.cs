@@ -1,0 +1,22 @@
+using CrosswalkClash.Playtest;
+
+Verb[] verbs =
+[
+    new("campaign", "[--seed N] [--player careful|no-upgrades|idle]", CampaignVerb.Run),
+];
+
+try
+{
+    var verb = Array.Find(verbs, verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name one of the verbs.");
+    return verb.Run(new Arguments(args[1..]));
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    foreach (var verb in verbs)
+    {
+        Console.Error.WriteLine($"  dotnet run -c Release --project tools/Playtest -- {verb.Name} {verb.Usage}");
+    }
+
+    return 2;
+}
