@@ -1,5 +1,6 @@
 using CrosswalkClash.Camera;
 using CrosswalkClash.Content.Scenes.Overlays;
+using CrosswalkClash.Environments;
 using CrosswalkClash.WorldTaps;
 using Kestrune.Core;
 
@@ -20,6 +21,7 @@ public static class GameScene
         var timer = BuildLevelFlow(rules, assets);
         var spawner = BuildSpawning(rules, assets);
         var worldTaps = BuildPickups(rules, assets);
+        TrafficRig.Build(assets);
         BuildTaunts(assets, timer, spawner);
 
         Hud.Build(assets);
@@ -53,12 +55,13 @@ public static class GameScene
             Pools.Of(PoolKey.DeadFX, count: 8, assets.Fighters.DeathEffect),
             Pools.Of(PoolKey.Cash, count: 16, assets.Pickups.Cash),
             Pools.Of(PoolKey.Weapon, count: 2, assets.Pickups.Weapons),
+            .. assets.World.PoolsFor(assets.Levels.LevelSO[assets.ChosenLevel.LevelIndex].EnvironmentType),
         ],
     });
 
     private static TimeManager BuildLevelFlow(SceneObject rules, GameAssets assets)
     {
-        rules.Add(new LevelManager
+        var level = rules.Add(new LevelManager
         {
             VoidEventChannel = assets.Bus,
             VehicleSpawnSettings = assets.VehicleSpawnSettings,
@@ -69,10 +72,11 @@ public static class GameScene
             FirstMapMergeAreaZ = -Layout.WaveSpacing,
             FirstMapTrafficAreaPosition = new(0, 0, Layout.FirstStreetZ),
         });
+        rules.Add(new EnvironmentSpawner { LevelManager = level, EventChannel = assets.Bus });
         rules.Add(new WaveManager { VoidEventChannel = assets.Bus, WaveFinishDuration = 1 });
         rules.Add(new LevelStatHolder { VoidEventChannel = assets.Bus, Reward = new(assets.Cash, 1, 0) });
         rules.Add(new SkillCardUpgradeManager { EventChannelSO = assets.Bus });
-        return rules.Add(new TimeManager { VoidEventChannel = assets.Bus });
+        return rules.Add(new TimeManager { VoidEventChannel = assets.Bus, VehicleStopTimeOffset = TrafficTuning.ClearingSeconds });
     }
 
     private static SpawnManager BuildSpawning(SceneObject rules, GameAssets assets)
