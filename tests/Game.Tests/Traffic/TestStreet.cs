@@ -10,12 +10,13 @@ internal sealed class TestStreet : TestRun
 {
     public TestStreet(Street street)
     {
+        Assets = new([]);
         Array.ForEach(Assets.World.PoolsFor(PoolKey.EnvironmentCity), config => ObjectPoolManager.CreatePool(config));
         Assets.World.Traffic(street).TrafficArea.Instantiate(new(0, 0, Layout.FirstStreetZ), Quaternion.Identity);
         Step();
     }
 
-    public GameAssets Assets { get; } = new([]);
+    public GameAssets Assets { get; }
     public VoidEventChannelSO Bus => Assets.Bus;
     public List<Vehicle> Vehicles => All<Vehicle>();
 
