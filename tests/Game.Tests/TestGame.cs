@@ -94,11 +94,20 @@ public sealed class TestGame : TestRun
     public void PickSkillCard(int view = 0)
     {
         var card = Find<CardSystem>().CardUI[view];
-        AdvanceUntil(() => card.IsActiveAndEnabled, withinSeconds: 90);
+        AdvanceUntil(() => card.IsActiveAndEnabled && card.CardButton.Interactable, withinSeconds: 90);
         Advance(seconds: 1.5f);
         Tap(card);
         AdvanceUntilRaised(heard => Bus.AfterStartTimer += heard);
     }
+
+    /// <summary>Loads the level again and plays until its first timer starts.</summary>
+    public void RestartLevel()
+    {
+        LoadScene(0);
+        AdvanceUntilRaised(heard => Bus.AfterStartTimer += heard);
+    }
+
+    public PlayerItem? Weapon(int? id) => id is null ? null : Assets.Pickups.Weapons[id.Value].Prototype.Require<PlayerItem>();
 
     /// <summary>Sets a scene up for a test of one rule: puts a fighter down at a distance from the middle of the spawn area.</summary>
     public PlayerNPC Spawn(int stage, float x = 0, PlayerItem? weapon = null)

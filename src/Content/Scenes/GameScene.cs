@@ -13,7 +13,7 @@ public static class GameScene
 
     public static void Build(GameAssets assets)
     {
-        BuildCamera(assets);
+        Mascot.Build(BuildCamera(assets), assets);
         var rules = new SceneObject("Rules");
         rules.Add(new SkillCardReseter { SkillCardFloats = assets.SkillCards.Values });
         rules.Add(new StageValueCalculator { Stages = assets.Army.Stages.Stages, EventChannelSO = assets.Bus });
@@ -31,7 +31,7 @@ public static class GameScene
         TutorialOverlay.Build(worldTaps, TutorialIndex.FirstCard, TutorialIndex.FirstCash, TutorialIndex.FirstWeapon);
     }
 
-    private static void BuildCamera(GameAssets assets)
+    private static Transform BuildCamera(GameAssets assets)
     {
         var eye = new SceneObject("Camera");
         eye.Transform.EulerAngles = new(Layout.CameraPitch, 0, 0);
@@ -45,6 +45,7 @@ public static class GameScene
             RemainingDistance = Layout.WaveSpacing,
             ZoomInSize = Layout.FightCameraSize,
         });
+        return eye.Transform;
     }
 
     private static void BuildPools(GameAssets assets) => new SceneObject("Pools").Add(new ObjectPoolInitializer

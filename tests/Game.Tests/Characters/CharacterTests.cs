@@ -1,0 +1,81 @@
+using Kestrune.ObjectPooling;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class CharacterTests
+{
+    [Fact]
+    public void A_fighter_from_the_pool_keeps_nothing_of_its_last_life_and_follows_the_waves_weapon_phase()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var pool = ObjectPoolManager.GetPool(PoolKey.PlayerCharacter);
+        var veteran = game.Spawn(stage: 7, weapon: game.Weapon(0));
+        veteran.SetupMagnetEffect();
+        Assert.True(veteran is { IsMeele: true, IsMaxStage: true, CanSpawnWeapon: true });
+        veteran.Die(animation: false);
+        game.AdvanceUntilRaised(heard => game.Bus.StartCountDown += heard);
+        while (pool.TotalCount > 1)
+        {
+            pool.GetFromPool().SetActive(false);
+        }
+
+        Assert.Same(veteran, game.Spawn(stage: 0));
+
+        Assert.True(veteran is { IsAlive: true, IsMeele: false, IsMaxStage: false, PlayerItem: null, CanSpawnWeapon: false });
+        Assert.True(veteran.PlayerDirection is { Enabled: false, IsMagnetActive: false });
+    }
+
+    [Fact]
+    public void Enemies_queue_at_their_line_with_the_health_and_damage_of_their_stage_team_and_weapon()
+    {
+        var level = new LevelPlan(Teams.Domes, Scenery.City, Power: 1.5f, new WavePlan(10, Street.CarsLeft, new(0, 7), new(2, 7), new(1, 1)));
+        using var game = TestGame.InPlacementPhase(level with { ArmedPercent = 100 });
+
+        game.Advance(seconds: 6);
+
+        var settings = game.Assets.Army.Stages.Stages[0].StageSettings;
+        var strength = 1.5f * settings.StageMultiplier * settings.StageMultiplier;
+        Assert.Equal(15, game.Enemies.Count(enemy => enemy.IsWaiting && enemy.Transform.Position.Z > Layout.FirstStreetZ + Layout.WaitingLine));
+        Assert.Equal(settings.BaseHealth.Value * strength, game.Enemies[7].Health, 0.01f);
+        Assert.Equal(settings.BaseDamage.Value * strength * 1.15f, game.Enemies[7].Damage, 0.01f);
+    }
+
+    [Fact]
+    public void An_enemy_dies_once_shows_no_number_afterwards_and_pays_by_its_stage_when_its_splash_ends()
+    {
+        using var game = TestGame.InPlacementPhase(new(Teams.Domes, Scenery.City, Power: 1, new WavePlan(5, Street.CarsLeft, new(3, 1), new(7, 1))));
+        game.Spawn(stage: 7);
+        game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
+        var (enemy, deaths) = (game.Enemies[0], 0);
+        game.Bus.EnemyDead += () => deaths++;
+
+        enemy.TakeDamage(99999);
+        enemy.TakeDamage(5);
+
+        Assert.Equal((1, 0f, 0), (deaths, enemy.Health, game.Cash));
+        Assert.Equal(["99999"], game.Find<FloatingNumbers>().SceneObject.GetInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text));
+        game.Advance(enemy.ColorSplatter.ParticleDuration + 0.05f);
+        Assert.Equal(40, game.Cash);
+        Assert.DoesNotContain(enemy, game.Enemies);
+    }
+
+    [Fact]
+    public void A_health_bar_shows_only_in_the_fight_and_survives_nonsense()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 5));
+        var bar = game.Spawn(stage: 3).HealthBar!;
+        var fill = bar.FillImage!;
+        bar.SetMaxHealth(0);
+        bar.TakeDamage(25);
+        game.Advance(seconds: 1);
+        Assert.Equal((false, 0.75f), (fill.Enabled, fill.FillAmount));
+        Assert.Contains("HealthBar: maxHealth 0 veya negatif olamaz! Değer: 0", game.Logged(LogLevel.Warning));
+        bar.UpdateHealth(float.NaN);
+        Assert.StartsWith("HealthBar: NaN veya Infinity değeri!", Assert.Single(game.TakeErrors()));
+
+        game.AdvanceUntilRaised(heard => game.Bus.FinishFight += heard);
+        Assert.True(fill.Enabled);
+        game.Advance(seconds: 0.5f);
+        Assert.False(fill.Enabled);
+    }
+}

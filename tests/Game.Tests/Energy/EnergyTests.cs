@@ -1,0 +1,47 @@
+using CrosswalkClash.Energy;
+using CrosswalkClash.Events;
+using CrosswalkClash.Upgrades;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class EnergyTests
+{
+    [Fact]
+    public void Energy_counts_up_to_its_start_refills_to_a_full_bar_and_starts_the_next_wave_empty_with_its_bonus()
+    {
+        using var run = new TestRun();
+        var (bus, bonus) = (new VoidEventChannelSO(), new SkillCardFloat { DefaultValue = 0 });
+        var none = new UpgradeData { UpgradeDataKey = "None", MaxMultiplier = 1, MaxLevel = 1, Price = 1, PriceMultiplier = 1 };
+        var energy = run.Build(() => new SceneObject("Energy").Add(new EnergyController
+        {
+            ResourceBarValue = new()
+            {
+                StepCount = new() { UpgradeData = none, Value = 10 },
+                EnergyRegenSpeed = new() { UpgradeData = none, Value = 1 },
+                StartEnergy = 5,
+            },
+            EnergyBar = new SceneObject("Bar"),
+            SkillCardMaxEnergyValue = bonus,
+            SkillCardEnergySpeedValue = new() { DefaultValue = 1, Value = 1 },
+            VoidEventChannelSO = bus,
+        }));
+        int UnitsAfter(float seconds)
+        {
+            run.Advance(seconds);
+            return energy.CurrentintEnergy;
+        }
+
+        Assert.Equal([1, 5, 7, 10], new[] { UnitsAfter(0), UnitsAfter(0.1f), UnitsAfter(2), UnitsAfter(20) });
+        energy.UseEnergy(3);
+        Assert.Equal([7, 8], new[] { UnitsAfter(0), UnitsAfter(1.1f) });
+
+        bus.OnVaweTimeFinished();
+        Assert.False(energy.EnergyBar.ActiveSelf);
+        run.Advance(seconds: 5);
+        bonus.Value = 2;
+        bus.OnFinishedSkillCardCloseAnim();
+
+        Assert.Equal((true, 12, 144f), (energy.EnergyBar.ActiveSelf, energy.Step, energy.MaxEnergy));
+        Assert.Equal([0, 1, 12], new[] { UnitsAfter(0), UnitsAfter(1.1f), UnitsAfter(20) });
+    }
+}

@@ -1,0 +1,75 @@
+using CrosswalkClash.Merging;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class MergeTests
+{
+    [Theory]
+    [InlineData(new[] { 1, 1 }, new[] { 2 })]
+    [InlineData(new[] { 0, 0, 0 }, new[] { 0, 1 })]
+    [InlineData(new[] { 0, 1 }, new[] { 0, 1 })]
+    [InlineData(new[] { 7, 7 }, new[] { 7, 7 })]
+    public void Only_two_equal_fighters_below_the_last_stage_become_one(int[] touching, int[] expected)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        for (var i = 0; i < touching.Length; i++)
+        {
+            game.Spawn(touching[i], x: i * 0.5f);
+        }
+
+        game.Advance(seconds: 2);
+
+        Assert.Equal(expected, game.Fighters.Select(fighter => fighter.StageId).Order());
+        Assert.All(game.Fighters, fighter => Assert.Equal(new Vector3(fighter.CurrentStage!.Size), fighter.Transform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0, null, 0)]
+    [InlineData(null, 3, 3)]
+    [InlineData(1, 2, 2)]
+    public void The_survivor_shows_its_partners_weapon_or_else_its_own(int? own, int? partners, int expected)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var survivor = game.Spawn(stage: 0, x: 0, game.Weapon(own));
+        game.Spawn(stage: 0, x: 1, game.Weapon(partners));
+
+        game.Advance(seconds: 1);
+
+        Assert.Same(survivor, Assert.Single(game.Fighters));
+        var shown = survivor.SceneObject.GetInChildren<PlayerVariation>(includeInactive: true)
+            .SelectMany((model, stage) => model.ItemRenderers.Where(item => item.ItemObj[0].ActiveSelf).Select(item => (stage, item.ItemId)));
+        Assert.Equal([(1, expected)], shown);
+        Assert.Equal(survivor.CurrentStage!.DamageFloat * game.Assets.Upgrades.WeaponDamage.Value.GetValue(), survivor.Damage);
+    }
+
+    [Fact]
+    public void A_merge_that_is_stopped_gives_the_partner_its_body_back()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Step(5);
+        var partner = game.Fighters[1];
+        Assert.True(partner.Rigidbody.IsKinematic);
+
+        game.Fighters[0].Require<Merger>().ForceStopMerge();
+
+        Assert.False(partner.IsCurrentlyMerging());
+        Assert.False(partner.Rigidbody.IsKinematic);
+        Assert.True(partner.Require<Collider>().Enabled);
+        game.Advance(seconds: 1);
+        Assert.Equal(1, Assert.Single(game.Fighters).StageId);
+    }
+
+    [Fact]
+    public void A_listener_that_throws_fails_the_merge_with_one_line_and_leaves_the_survivor_free()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.Assets.MergeEvents.LevelUp += _ => throw new InvalidOperationException("No.");
+        game.SpawnTouching(stage: 0, count: 2);
+
+        game.Advance(seconds: 1);
+
+        Assert.Equal(["Merge operation failed: No."], game.TakeErrors());
+        Assert.False(Assert.Single(game.Fighters).IsCurrentlyMerging());
+    }
+}

@@ -1,0 +1,99 @@
+using CrosswalkClash.Spawning;
+using Kestrune.ObjectPooling;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void A_merges_coin_lands_behind_it_and_pays_once_however_often_it_is_tapped()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.Assets.SkillCards.WeaponChance.Value = 0;
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 2);
+        var coins = game.Run.Scenes.FindAll<RewardCash>();
+        Assert.Equal(game.Fighters[0].CurrentStage!.RewardAmount, coins.Count);
+        Assert.Equal(0, game.Cash);
+
+        var point = OrthographicCamera.Main!.WorldToScreen(coins[0].Transform.Position).XY();
+        for (var i = 0; i < coins.Count + 2; i++)
+        {
+            game.Tap(point);
+        }
+
+        coins.ForEach(coin => coin.OnFinishTap(coin));
+        Assert.Equal(10 * coins.Count, game.Cash);
+        Assert.Equal(game.Cash, game.Find<LevelStatHolder>().GetRewardValues);
+    }
+
+    [Fact]
+    public void Any_fighter_but_its_owner_collects_a_coin_and_its_jump_ends_with_it()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var owner = game.Spawn(stage: 0);
+        game.Find<MergeRewardSystem>().SpawnCashRewards(owner.Transform, 1);
+        var coin = Assert.Single(game.Run.Scenes.FindAll<RewardCash>());
+        game.Step(20);
+        Assert.Equal(0, game.Cash);
+
+        game.Spawn(stage: 1).Transform.Position = coin.Transform.Position;
+        game.Advance(seconds: 0.2f);
+
+        Assert.Equal(10, game.Cash);
+        Assert.Equal(Vector3.Zero, coin.Transform.Position);
+    }
+
+    [Fact]
+    public void A_tapped_weapon_arms_the_next_fighter_of_a_free_card_and_waits_while_there_is_none()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
+        var (first, second) = (LayWeapon(game, x: -6), LayWeapon(game, x: 6));
+
+        game.TapInWorld(first);
+        game.TapInWorld(second);
+        game.Advance(seconds: 1);
+
+        Assert.Equal((false, true), (first.IsActiveAndEnabled, second.IsActiveAndEnabled));
+        Assert.Same(first.PlayerItemData.WeaponSprite, game.Cards[0].WeaponImage.Sprite);
+        game.TapCard(0);
+        Assert.Same(first, game.Fighters[0].PlayerItem);
+        Assert.False(game.Cards[0].WeaponImage.IsActiveAndEnabled);
+        game.TapInWorld(second);
+        Assert.True(game.Cards[0].IsWeaponComing);
+    }
+
+    [Fact]
+    public void A_weapon_taken_while_it_shrinks_comes_back_whole_and_is_not_returned_by_its_last_life()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 5));
+        var weapon = LayWeapon(game, x: 6);
+        var size = weapon.Transform.LocalScale.X;
+        game.AdvanceUntilRaised(heard => game.Bus.VaweTimeFinished += heard);
+        game.Step(6);
+        game.TapInWorld(weapon);
+        Assert.True(game.Cards[0].IsWeaponComing);
+
+        game.AdvanceUntil(() => LayWeapon(game, x: 6) == weapon, withinSeconds: 0.17f);
+        game.Advance(seconds: 0.5f);
+
+        Assert.True(weapon.IsActiveAndEnabled);
+        Assert.Equal(size, weapon.Transform.LocalScale.X, 0.25f);
+    }
+
+    [Fact]
+    public void What_is_left_lying_is_gone_unpaid_by_the_next_wave()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2, seconds: 5));
+        LayWeapon(game, x: 6);
+        game.Find<MergeRewardSystem>().SpawnCashRewards(game.Spawn(stage: 2).Transform, 3);
+
+        game.AdvanceUntilRaised(heard => game.Bus.FinishCameraMovement += heard);
+
+        Assert.Empty(game.Run.Scenes.FindAll<Pickup>());
+        Assert.Equal(0, game.Find<LevelStatHolder>().GetRewardValues);
+    }
+
+    private static PlayerItem LayWeapon(TestGame game, float x) => ObjectPoolManager.GetPool(PoolKey.Weapon)
+        .GetFromPool(game.Find<SpawnerArea>().Transform.Position + new Vector3(x, 1, 2), Quaternion.Identity).Require<PlayerItem>();
+}

@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using CrosswalkClash.Magnet;
+
+namespace CrosswalkClash.Tests;
+
+public sealed partial class SkillCardTests
+{
+    private const int WaveSeconds = 12;
+
+    [Theory]
+    [InlineData(typeof(AttackCard))]
+    [InlineData(typeof(WeaponAttackCard))]
+    [InlineData(typeof(HealthCard))]
+    [InlineData(typeof(HealthUpgradableCard))]
+    [InlineData(typeof(EnergySpeedCard))]
+    [InlineData(typeof(MaxEnergyCard))]
+    [InlineData(typeof(MagnetCard))]
+    [InlineData(typeof(MoneyMultiplierCard))]
+    [InlineData(typeof(WeaponDropChanceCard))]
+    [InlineData(typeof(RandomCharacterCard))]
+    [InlineData(typeof(TimeCard))]
+    public void A_card_does_what_its_text_says_in_the_next_wave_and_is_gone_in_the_next_level(Type kind)
+    {
+        using var game = InFirstWave(waves: 2, doubleHealth: kind == typeof(HealthCard));
+        var plain = Measure(game, kind);
+        var offer = AwaitOffer(game);
+        while (!offer.CardUI.Any(view => view.Card!.GetType() == kind))
+        {
+            game.Tap(offer.RerollTr.SceneObject.Require<Button>());
+            game.Advance(seconds: 0.3f);
+        }
+
+        var (index, view) = offer.CardUI.Index().First(entry => entry.Item.Card!.GetType() == kind);
+        game.PickSkillCard(index);
+
+        var promised = Promised(view.Card!.Description2, plain);
+        var tolerance = kind == typeof(WeaponDropChanceCard) ? 0.1f : 0.02f;
+        Assert.Equal(1, Measure(game, kind) / promised, tolerance);
+        game.RestartLevel();
+        game.TapCard(0);
+        Assert.Equal(1, Measure(game, kind) / plain, tolerance);
+        Assert.Equal(0, (view.Card as UpgradeableCard)?.Level ?? 0);
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(2f)]
+    public void A_hasty_reroll_and_pick_start_the_next_wave_once_and_leave_the_next_offer_in_order(float seconds)
+    {
+        using var game = InFirstWave(waves: 3);
+        var (offer, closings) = (game.Find<CardSystem>(), 0);
+        var reroll = offer.RerollTr.SceneObject.Require<Button>();
+        game.Bus.FinishedSkillCardCloseAnim += () => closings++;
+        game.AdvanceUntilRaised(heard => game.Bus.FinishCameraMovement += heard);
+        game.Advance(seconds);
+        var (cash, first) = (game.Cash, offer.CardUI.Select(view => view.Card).ToList());
+
+        if (seconds > 0.5f)
+        {
+            game.Tap(reroll);
+            Assert.Equal(3, offer.CardUI.Select(view => view.Card).Except(first).Count());
+            cash -= offer.RerollPrice;
+        }
+
+        game.Tap(offer.CardUI[0]);
+        game.Tap(reroll);
+        game.Tap(offer.CardUI[2]);
+        game.Advance(seconds: 3);
+
+        Assert.Equal((1, cash), (closings, game.Cash));
+        var cards = AwaitOffer(game).CardTransforms;
+        Assert.Equal(Screen.Width / 2, cards[0].Position.X);
+        Assert.Equal(Screen.Width, cards[1].Position.X + cards[2].Position.X, 0.01f);
+        Assert.True(cards[2].Position.X - cards[0].Position.X >= cards[0].SceneObject.RectTransform.Rect.Width);
+        Assert.All(cards, card => Assert.Equal((cards[0].Position.Y, Vector3.One, 0f), (card.Position.Y, card.LocalScale, card.EulerAngles.Z)));
+    }
+
+    [Fact]
+    public void A_card_leaves_the_deck_at_its_last_level_and_leftover_views_can_still_be_picked()
+    {
+        using var game = InFirstWave(waves: 6);
+        var deck = game.Assets.Levels.LevelSO[0].Cards;
+        deck.RemoveAll(card => card is not AttackCard);
+        var attack = (AttackCard)deck[0];
+
+        foreach (var (view, level) in new[] { (1, 0), (0, 1), (0, 2), (0, 3), (0, 3) })
+        {
+            game.PickSkillCard(view);
+
+            Assert.Equal((level, level < 3 ? 1 : 0), (attack.Level, deck.Count));
+            Assert.Equal(1 + level * attack.AdditionalDamagePercent, game.Assets.SkillCards.Attack.Value, 0.001f);
+        }
+    }
+
+    private static TestGame InFirstWave(int waves, bool doubleHealth = false)
+    {
+        var level = TestGame.Level(waves, WaveSeconds) with { OffersDoubleHealth = doubleHealth };
+        var game = TestGame.InPlacementPhase(level, TestGame.SeasonedSave(("Cash", 5000)));
+        game.TapCard(0);
+        return game;
+    }
+
+    private static CardSystem AwaitOffer(TestGame game)
+    {
+        game.AdvanceUntilRaised(heard => game.Bus.FinishCameraMovement += heard);
+        game.Advance(seconds: 1.5f);
+        return game.Find<CardSystem>();
+    }
+
+    private static float Promised(string text, float plain)
+    {
+        var number = Number().Match(text) is { Success: true } found ? float.Parse(found.Value, CultureInfo.InvariantCulture) : 0;
+        return text.Contains("double") ? plain * 2 : text.Contains("rank") ? plain + 1 : text.Contains('%') ? plain * (1 + number / 100) : plain + number;
+    }
+
+    /// <summary>What a kind of card is about, as it shows at the start of a wave.</summary>
+    private static float Measure(TestGame game, Type kind) => kind.Name switch
+    {
+        nameof(AttackCard) or nameof(WeaponAttackCard) => game.Fighters[0].Damage,
+        nameof(HealthCard) or nameof(HealthUpgradableCard) => game.Fighters[0].Health,
+        nameof(EnergySpeedCard) => GainInHalfASecond(game, () => game.Energy.CurrentEnergy),
+        nameof(MagnetCard) => GainInHalfASecond(game, game.Find<MagnetBar>().GetChargePercentage),
+        nameof(MaxEnergyCard) => game.Energy.Step,
+        nameof(MoneyMultiplierCard) => PayOfATappedCoin(game),
+        nameof(WeaponDropChanceCard) => WeaponsInManyMerges(game),
+        nameof(RandomCharacterCard) => game.Fighters.Count,
+        _ => MathF.Round(game.Find<TimeManager>().GetMaxTime),
+    };
+
+    private static float GainInHalfASecond(TestGame game, Func<float> read)
+    {
+        var before = read();
+        game.Advance(seconds: 0.5f);
+        return read() - before;
+    }
+
+    private static int PayOfATappedCoin(TestGame game)
+    {
+        var before = game.Cash;
+        game.Find<MergeRewardSystem>().SpawnCashRewards(game.Fighters[0].Transform, 1);
+        game.Advance(seconds: 1.3f);
+        game.TapInWorld(game.Run.Scenes.FindAll<RewardCash>()[0]);
+        return game.Cash - before;
+    }
+
+    private static int WeaponsInManyMerges(TestGame game)
+    {
+        var rewards = game.Find<MergeRewardSystem>();
+        for (var merge = 0; merge < 6000; merge++)
+        {
+            rewards.SpawnWeapon(game.Fighters[0].Transform);
+        }
+
+        var dropped = game.Run.Scenes.FindAll<PlayerItem>();
+        dropped.ForEach(weapon => weapon.SceneObject.Destroy());
+        return dropped.Count;
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
+}

@@ -1,0 +1,93 @@
+namespace CrosswalkClash.Tests;
+
+public sealed class CardBarTests
+{
+    [Fact]
+    public void A_tap_spends_energy_and_spawns_once_per_cooldown_and_a_locked_card_does_nothing()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
+        game.AdvanceUntil(() => game.Energy.CurrentintEnergy == game.Energy.Step);
+
+        game.Tap(game.Cards[1]);
+        game.Tap(game.Cards[0]);
+        game.Tap(game.Cards[0]);
+
+        Assert.Equal(0, Assert.Single(game.Fighters).StageId);
+        Assert.Equal(game.Energy.Step - game.Cards[0].EnergyCost, game.Energy.CurrentintEnergy);
+    }
+
+    [Fact]
+    public void A_stage_that_costs_more_than_the_bar_waits_for_a_larger_bar_and_holds_back_later_stages()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2));
+        var dear = game.Assets.Army.Cards.Cards.First(card => card.EnergyCost > game.Energy.Step);
+        game.Spawn(stage: 0);
+
+        game.Assets.MergeEvents.OnLevelUp(dear.Stage.Id);
+        game.Assets.MergeEvents.OnLevelUp(dear.Stage.Id + 1);
+        game.Advance(seconds: 1);
+
+        var waiting = Assert.Single(game.Cards, card => card.IsEnergyLocked);
+        Assert.Equal((dear.Stage.Id, true, 1f), (waiting.StageId, waiting.EnergyWarningPanel.ActiveSelf, waiting.LoadingIMG.FillAmount));
+        game.Assets.SkillCards.MaxEnergy.Value = 30;
+        game.Bus.OnFinishedSkillCardCloseAnim();
+        Assert.Equal(dear.Stage.Id, game.Find<CardController>().GetActiveCards().Max(card => card.StageId));
+        Assert.DoesNotContain(game.Cards, card => card.IsEnergyLocked);
+    }
+
+    [Theory]
+    [InlineData(2, 4, false, 2)]
+    [InlineData(3, 5, false, 3)]
+    [InlineData(3, 4, true, 3)]
+    [InlineData(0, 4, false, null)]
+    public void The_magnet_stays_with_its_stage_when_the_row_slides_or_is_spent_if_the_stage_leaves(int slot, int reached, bool tooDear, int? expected)
+    {
+        using var game = WithBarOf(units: cards => tooDear ? cards[reached].EnergyCost - 1 : cards[^1].EnergyCost);
+        game.Assets.MergeEvents.OnLevelUp(3);
+        game.Cards[slot].ActivateMagnetEffect();
+        var spent = false;
+        game.Assets.MagnetEvents.Used += () => spent = true;
+
+        game.Assets.MergeEvents.OnLevelUp(reached);
+
+        Assert.Equal(Enumerable.Range(reached - 3, 4), game.Cards.Select(card => card.StageId));
+        Assert.Equal(tooDear, game.Cards[3].IsEnergyLocked);
+        Assert.Equal(expected, game.Cards.SingleOrDefault(card => card.IsMagnetActive())?.StageId);
+        Assert.Equal(expected is null, spent);
+    }
+
+    [Fact]
+    public void However_flips_slides_and_punches_interrupt_each_other_a_card_ends_upright_in_its_slot()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 100));
+        game.Advance(seconds: 1);
+        var card = game.Cards[0];
+        (Vector3, Quaternion, Vector3) Pose() => (card.Transform.LocalPosition, card.Transform.LocalRotation, card.Transform.LocalScale);
+        var resting = Pose();
+        Action[] moves =
+        [
+            () => card.PlayFlipAnimation().Forget(),
+            () => card.PlayExitAnimation().Forget(),
+            () => card.SlideLeftAnimation(game.Cards[2].SlotPosition).Forget(),
+            card.OnCardButtonClicked,
+        ];
+
+        foreach (var (first, second) in moves.SelectMany(first => moves.Select(second => (first, second))))
+        {
+            first();
+            game.Step(7);
+            second();
+            game.Advance(seconds: 1.5f);
+
+            Assert.Equal(resting, Pose());
+        }
+    }
+
+    private static TestGame WithBarOf(Func<IReadOnlyList<CardData>, int> units)
+    {
+        var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.Assets.SkillCards.MaxEnergy.Value = units(game.Assets.Army.Cards.Cards) - game.Energy.Step;
+        game.Bus.OnFinishedSkillCardCloseAnim();
+        return game;
+    }
+}

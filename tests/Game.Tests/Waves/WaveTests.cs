@@ -1,0 +1,148 @@
+using CrosswalkClash.Energy;
+using CrosswalkClash.Merging;
+using CrosswalkClash.Spawning;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class WaveTests
+{
+    [Fact]
+    public void Tapping_cards_wins_a_weak_wave_which_pays_and_unlocks_the_next_level()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var victories = new List<(int Wave, int Waves, int Kills)>();
+        game.Bus.OpenVictoryPanel += (wave, waves, kills, _) => victories.Add((wave, waves, kills));
+
+        game.TapCard(0);
+        game.AdvanceUntil(() => victories.Count > 0);
+
+        Assert.Equal([(1, 1, 1)], victories);
+        Assert.Equal(10, game.Cash);
+        Assert.Equal(2, KeyValueStore.Current.GetInt("Level"));
+        Assert.All(game.Fighters, fighter => Assert.Same(fighter.WinState, fighter.StateMachine.CurrentState));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_wave_is_lost_by_an_empty_field_and_by_a_beaten_army(int taps)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2, power: 50));
+        if (taps > 0)
+        {
+            game.TapCard(0);
+        }
+
+        game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
+        Assert.Equal(taps, game.Fighters.Count);
+        Assert.All(game.Fighters, fighter => Assert.Equal(fighter.CurrentStage!.HealthFloat, fighter.Health));
+        game.AdvanceUntilRaised(heard => game.Bus.WaveLost += heard, withinSeconds: 5);
+
+        Assert.Empty(game.Fighters);
+        Assert.Equal(1, KeyValueStore.Current.GetInt("Level", 1));
+    }
+
+    [Fact]
+    public void The_moments_of_a_wave_come_on_time_and_the_countdown_leads_into_the_fight()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 8));
+        var (start, moments, shown) = (Time.Now, new Dictionary<string, double>(), new List<string>());
+        game.Bus.StartCountDown += () => moments.Add("countdown", Time.Now - start);
+        game.Bus.StopVehicles += () => moments.Add("stop", Time.Now - start);
+        game.Bus.VaweTimeFinished += () => moments.Add("time up", Time.Now - start);
+        game.Bus.StartFight += () => moments.Add("fight", Time.Now - start);
+        var text = game.Find<CountDownUI>().CountdownText;
+
+        while (Time.Now - start < 9.5)
+        {
+            game.Step();
+            shown.AddRange(text.IsActiveAndEnabled ? [text.Text] : []);
+        }
+
+        Assert.Equal(5, moments["countdown"], tolerance: 0.04);
+        Assert.Equal(8 - game.Find<TimeManager>().VehicleStopTimeOffset, moments["stop"], tolerance: 0.02);
+        Assert.Equal(8, moments["time up"], tolerance: 0.02);
+        Assert.Equal(8.4, moments["fight"], tolerance: 0.02);
+        Assert.Equal(["3", "2", "1", "Fight!"], shown.Distinct());
+        Assert.False(text.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void A_merge_begun_in_the_last_frame_completes_and_the_wave_is_still_decided()
+    {
+        using var game = WithMergeBegunInTheLastFrame();
+
+        game.Advance(seconds: 0.5f);
+
+        var survivor = Assert.Single(game.Fighters);
+        Assert.Equal(1, survivor.StageId);
+        Assert.False(survivor.Require<Merger>().CanMerge);
+        game.AdvanceUntilRaised(heard => game.Bus.WaveLost += heard, withinSeconds: 10);
+    }
+
+    [Fact]
+    public void A_partner_absorbed_after_the_head_count_is_not_waited_for()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(power: 50));
+        game.Spawn(stage: 0, x: -5);
+        var partner = game.Spawn(stage: 0, x: 5);
+        game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
+
+        partner.Die(animation: false);
+
+        game.AdvanceUntilRaised(heard => game.Bus.WaveLost += heard, withinSeconds: 10);
+    }
+
+    [Fact]
+    public void Survivors_run_on_and_meet_the_next_wave_one_spacing_further_healed_and_with_no_energy()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 3, power: 0.7f));
+        game.TapCard(0);
+        game.Advance(seconds: 5);
+        var fighter = game.Fighters[0];
+        float[] Depths() =>
+        [
+            .. new[] { fighter.Transform, game.Enemies[0].Transform, OrthographicCamera.Main!.Transform, game.Find<SpawnerArea>().Transform }
+                .Select(thing => thing.Position.Z),
+        ];
+        var (before, fullHealth) = (Depths(), fighter.Health);
+        game.AdvanceUntilRaised(heard => game.Bus.WaveWon += heard);
+        Assert.True(fighter.Health < fullHealth);
+
+        game.PickSkillCard();
+
+        Assert.Equal("0", game.Find<EnergyText>().Require<Label>().Text);
+        Assert.Equal("Wave 2/3", game.Find<WaveUIController>().WaveCountLabel.Text);
+        Assert.Equal(1 / 3f, game.Find<WaveUIController>().PlayerBar.FillAmount, 0.001f);
+        Assert.True(fighter.Health >= fullHealth);
+        game.Advance(seconds: 6);
+        Assert.All(before.Zip(Depths()), depth => Assert.Equal(depth.First + Layout.WaveSpacing, depth.Second, 0.6f));
+    }
+
+    /// <summary>Moves the second tap until the two fighters first touch in the frame before time-up, and stops there.</summary>
+    private static TestGame WithMergeBegunInTheLastFrame()
+    {
+        const int Seconds = 4;
+        const int LastFrame = Seconds * 60 - 1;
+        var (seed, tapFrame) = (1, 170);
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            var game = TestGame.InPlacementPhase(TestGame.Level(seconds: Seconds, power: 50), seed: seed);
+            var start = Time.Frame;
+            game.TapCard(0);
+            game.AdvanceUntil(() => Time.Frame - start >= tapFrame);
+            game.TapCard(0);
+            game.AdvanceUntil(() => game.Fighters[0].IsCurrentlyMerging() || Time.Frame - start == LastFrame);
+            var framesEarly = (int)(LastFrame - (Time.Frame - start));
+            if (framesEarly == 0 && game.Fighters[0].IsCurrentlyMerging())
+            {
+                return game;
+            }
+
+            game.Dispose();
+            (seed, tapFrame) = framesEarly > 0 ? (seed, tapFrame + framesEarly) : (seed + 1, 170);
+        }
+
+        throw new InvalidOperationException("No timing of two taps made a merge begin in the last frame.");
+    }
+}
