@@ -1,0 +1,27 @@
+using System.Globalization;
+using Kestrune.Utility;
+
+namespace Kestrune.Tests.Utility;
+
+public sealed class NumberTextTests
+{
+    [Theory]
+    [InlineData(0.6f, "0.6", "1")]
+    [InlineData(999, "999", "999")]
+    [InlineData(1000, "1K", "1K")]
+    [InlineData(12345, "12.3K", "12K")]
+    [InlineData(2e6f, "2M", "2M")]
+    [InlineData(-16777216, "-16777216", "-17M")]
+    [InlineData(1e37f, "10000D", "10000D")]
+    public void Large_numbers_are_written_short(float number, string withDecimal, string whole)
+    {
+        var separator = CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator;
+
+        Assert.Equal((withDecimal.Replace(".", separator), whole), (number.ToFormatNumber(), Utils.FormatShort(number)));
+    }
+
+    [Theory]
+    [InlineData(75.9f, "01:15")]
+    [InlineData(3725, "02:05")]
+    public void A_time_shows_its_minutes_and_seconds(float seconds, string text) => Assert.Equal(text, Utils.FormatTime(seconds));
+}
