@@ -8,6 +8,7 @@ public class TestRun : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<LogEntry> _log = [];
+    private SynchronizationContext? _steppedUnder;
 
     /// <summary>Starts a run with one empty scene. Objects made by the test wake at once.</summary>
     public TestRun(KeyValueStore? store = null) : this(() => new([new("Test", () => { })]), store)
@@ -40,6 +41,7 @@ public class TestRun : IDisposable
 
     public void Step(int frames = 1)
     {
+        _steppedUnder = SynchronizationContext.Current;
         for (var i = 0; i < frames; i++)
         {
             Run.Step(FrameSeconds);
@@ -80,6 +82,9 @@ public class TestRun : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+
+        // A test method has a context of its own. Its unfinished tasks must end under that one, or they would do so on another thread.
+        SynchronizationContext.SetSynchronizationContext(_steppedUnder ?? SynchronizationContext.Current);
         Run.Dispose();
         var errors = TakeErrors();
         Assert.True(errors.Count == 0, string.Join('\n', errors));

@@ -11,7 +11,9 @@ public static class Wait
     public static Task NextFrameAcrossScenes() => Run.Current.Scheduler.Wait(0, survivesLoads: true, CancellationToken.None);
 
     /// <summary>Lets a task run on by itself: a failure is logged, a cancellation ends it quietly.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {
