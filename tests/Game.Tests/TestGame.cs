@@ -100,10 +100,12 @@ public sealed class TestGame : TestRun
         AdvanceUntilRaised(heard => Bus.AfterStartTimer += heard);
     }
 
-    /// <summary>Loads the level again and plays until its first timer starts.</summary>
+    /// <summary>Restarts the level from the pause panel and plays until its first timer starts.</summary>
     public void RestartLevel()
     {
-        LoadScene(0);
+        Tap("Pause Button");
+        Advance(seconds: 1);
+        Follow("Restart Button");
         AdvanceUntilRaised(heard => Bus.AfterStartTimer += heard);
     }
 

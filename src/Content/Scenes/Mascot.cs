@@ -4,7 +4,7 @@ namespace CrosswalkClash.Content.Scenes;
 public static class Mascot
 {
     private const float FlapSeconds = 0.36f;
-    private static readonly Vector3 Perch = new(-Layout.ArenaHalfWidth - 1.4f, 4.5f, Layout.FirstStreetZ + Layout.SpawnAreaZ - 3);
+    private static readonly Vector3 Perch = new(-Layout.ArenaHalfWidth + 1.2f, 4, Layout.FirstStreetZ + Layout.SpawnAreaZ - 6);
     private static readonly Color Feathers = Palette.OurSide;
 
     private static readonly Mesh Body = new MeshBuilder()
