@@ -19,7 +19,10 @@ internal static class SpawnCardRow
         {
             TutorialIndex = TutorialIndex.FirstCard,
             Hand = TutorialStep.HandRotation.Down,
-            Offset = new(0, 190),
+            Offset = new(40, 90),
+
+            // The tutorial stops time, so the card must have finished flipping open.
+            Delay = 0.7f,
         });
         return row.Add(new CardController
         {

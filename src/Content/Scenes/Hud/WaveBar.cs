@@ -5,7 +5,8 @@ internal static class WaveBar
 {
     public static void Build(SceneObject hud, GameAssets assets)
     {
-        var bar = hud.Area("Wave Bar", Anchor.Top, new(0, -112), new(300, 34));
+        var bar = hud.Area("Wave Bar", Anchor.Top, new(0, -122), new(300, 34));
+        bar.Area("Sign", new(0, 44), new(270, 104)).Panel(Palette.Panel, radius: 32, lip: 0);
         var frame = bar.Stretch("Frame", -Graphics.InkWidth);
         frame.Track();
         var enemyBar = frame.BarFill("Enemy Share", Palette.Danger);
@@ -21,7 +22,7 @@ internal static class WaveBar
         bar.Add(new WaveUIController
         {
             VoidEventChannel = assets.Bus,
-            WaveCountLabel = bar.Area("Wave Number", new(0, 58), new(270, 56)).Label("", 46),
+            WaveCountLabel = bar.Area("Wave Number", new(0, 58), new(236, 52)).Label("", 42),
             EnemyBar = enemyBar,
             EnemyIcon = Portrait(theirs, Sprites.Skull),
             EnemyBG = enemyPlate,

@@ -1,6 +1,6 @@
 namespace CrosswalkClash.Content.Scenes;
 
-/// <summary>The time left before the lights change, and the big count over the street that ends it.</summary>
+/// <summary>The time left before the lights change, and the big count that ends it, clear of the crossing.</summary>
 internal static class WaveClock
 {
     // The palette's green and red would pass through mud on the way from one to the other; these pass through gold.
@@ -9,8 +9,8 @@ internal static class WaveClock
 
     public static void Build(SceneObject hud, GameAssets assets)
     {
-        var timer = hud.Area("Timer", Anchor.Top, new(0, -204), new(400, 72));
-        timer.Rounded(Palette.Ink.WithAlpha(0.6f), radius: 36);
+        var timer = hud.Area("Timer", Anchor.Top, new(0, -214), new(400, 72));
+        timer.Panel(Palette.Panel, radius: 36, lip: 0);
         var timeBar = timer.Area("Time Bar", new(-20, 0), new(250, 40)).Bar(Palette.Go);
         timer.Area("Stopwatch", Anchor.Left, new(26, 6), new(88)).Picture(Sprites.Time);
 
@@ -22,7 +22,7 @@ internal static class WaveClock
             ScaleValue = Hud.Punch(0.45f),
             StartColor = PlentyOfTime,
             EndColor = NoTime,
-            CountdownText = hud.Area("Big Count", new(0, 150), new(1000, 320)).Hidden().Label("", 240, Palette.Gold),
+            CountdownText = hud.Area("Big Count", new(0, -280), new(1000, 320)).Hidden().Label("", 240, Palette.Gold),
             AnimationEase = Ease.OutCubic,
             OffScreenLeft = -900,
             OffScreenRight = 900,
