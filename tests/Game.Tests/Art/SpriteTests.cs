@@ -16,6 +16,7 @@ public sealed class SpriteTests
         var files = typeof(Sprites).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
 
         Assert.Equal(files.Order(), sprites.Select(sprite => $"{sprite.Name}.svg").Order());
-        Assert.All(sprites, sprite => Assert.Equal($"0 0 {sprite.Size.X} {sprite.Size.Y}", (string?)XElement.Parse(sprite.ReadSvg()).Attribute("viewBox")));
+        Assert.All(sprites, sprite =>
+            Assert.Equal($"0 0 {sprite.Size.X} {sprite.Size.Y}", (string?)XElement.Parse(sprite.ReadSvg()).Attribute("viewBox")));
     }
 }
