@@ -27,6 +27,8 @@ public sealed partial class UIManager
         var kind = reward.RewardValues;
         if (CounterOf(kind) is not { } counter || OrthographicCamera.Main is not { } camera)
         {
+            // Nothing can fly, but a counter must not be left showing the old balance.
+            ChangeRewardAmountText(kind);
             return;
         }
 

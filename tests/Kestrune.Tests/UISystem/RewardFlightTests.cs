@@ -74,6 +74,17 @@ public sealed class RewardFlightTests : IDisposable
     }
 
     [Fact]
+    public void On_a_screen_without_a_camera_an_earning_is_shown_at_once()
+    {
+        var counter = BuildScene();
+        OrthographicCamera.Main!.SceneObject.Destroy();
+
+        _rewards.EarnReward(new(_cash, 1, 800), default);
+
+        Assert.Equal("2K", counter.RewardAmountText.Text);
+    }
+
+    [Fact]
     public void A_scene_change_ends_flights_and_punches_quietly_and_the_next_counter_is_punched_again()
     {
         BuildScene();
