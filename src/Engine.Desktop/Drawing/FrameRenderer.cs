@@ -44,16 +44,21 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw()
     {
-        if (_isWorldStale)
+        if (_isWorldStale && !_world.IsBlank)
         {
             DrawWorld();
         }
 
+        _isWorldStale = false;
         _device.Clear(Xna.Color.Black);
         _device.Viewport = new(_view.X, _view.Y, _view.Width, _view.Height);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(_worldPicture, Xna.Vector2.Zero, Xna.Color.White);
-        _copier.End();
+        if (!_world.IsBlank)
+        {
+            _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+            _copier.Draw(_worldPicture, Xna.Vector2.Zero, Xna.Color.White);
+            _copier.End();
+        }
+
         _quads.Draw();
     }
 
@@ -86,6 +91,5 @@ internal sealed class FrameRenderer : IDisposable
         _device.SetRenderTarget(_worldPicture);
         _world.Draw();
         _device.SetRenderTarget(null);
-        _isWorldStale = false;
     }
 }

@@ -13,7 +13,7 @@ internal sealed class GraphicPainter(QuadBatch quads, PictureCache pictures)
         var area = graphic.RectTransform.Rect;
         switch (graphic)
         {
-            case Image image when area is { Width: > 0, Height: > 0 }:
+            case Image image when QuadBatch.IsInSight(area, toScreen):
                 AddImage(image, new ImageSlices(image, area), toScreen, density, image.Color * tint);
                 break;
             case RawImage { UvRect: var window } raw when window.Width * window.Height != 0:

@@ -38,6 +38,9 @@ internal sealed class QuadBatch(GraphicsDevice device, DepthStencilState unmaske
     /// <summary>Applies to the quads that are added from now on.</summary>
     public Masking Masking { get; set; }
 
+    public static bool IsInSight(Rect area, in Matrix4x4 toScreen) =>
+        area is { Width: > 0, Height: > 0 } && Viewpoint.IsInSight(new(new(area.Center, 0), new(area.Size / 2, 0)), toScreen);
+
     public void Clear()
     {
         _stretches.Clear();
@@ -47,10 +50,7 @@ internal sealed class QuadBatch(GraphicsDevice device, DepthStencilState unmaske
     /// <summary>Adds a rectangle of the plane that <paramref name="toScreen"/> puts on the screen, unless it is out of sight.</summary>
     public void Add(in Patch patch, Rect area, in Matrix4x4 toScreen, Color color)
     {
-        var corner = Vector3.Transform(new Vector3(area.Min, 0), toScreen);
-        var (across, up) = (toScreen.X.AsVector3() * area.Width, toScreen.Y.AsVector3() * area.Height);
-        var gap = Vector2.Abs((corner + (across + up) / 2).XY() - Screen.Size / 2) - (Vector3.Abs(across) + Vector3.Abs(up)).XY() / 2 - Screen.Size / 2;
-        if (!(gap.X < 0 && gap.Y < 0 && area.Width > 0 && area.Height > 0))
+        if (!IsInSight(area, toScreen))
         {
             return;
         }
@@ -65,6 +65,8 @@ internal sealed class QuadBatch(GraphicsDevice device, DepthStencilState unmaske
             Array.Resize(ref _vertices, 2 * _count);
         }
 
+        var corner = Vector3.Transform(new Vector3(area.Min, 0), toScreen);
+        var (across, up) = (toScreen.X.AsVector3() * area.Width, toScreen.Y.AsVector3() * area.Height);
         var tint = new Xna.Color(color.WithAlpha(1).ToVector() * Math.Clamp(color.A, 0, 1));
         var quad = _vertices.AsSpan(_count, 6);
         quad[0] = quad[3] = new(corner, tint, patch.Min);

@@ -16,4 +16,12 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     public static Viewpoint Of(OrthographicCamera camera) =>
         new(camera.Transform.Position, camera.Transform.Rotation, Screen.Size / 2 / camera.PixelsPerUnit);
+
+    /// <summary>Whether any of a box may show on the screen.</summary>
+    public static bool IsInSight(Bounds box, in Matrix4x4 toScreen)
+    {
+        var reach = Vector4.Abs(toScreen.X) * box.Extents.X + Vector4.Abs(toScreen.Y) * box.Extents.Y + Vector4.Abs(toScreen.Z) * box.Extents.Z;
+        var gap = Vector2.Abs(Vector3.Transform(box.Center, toScreen).XY() - Screen.Size / 2) - reach.AsVector2() - Screen.Size / 2;
+        return gap.X < 0 && gap.Y < 0;
+    }
 }

@@ -16,12 +16,15 @@ internal sealed class WorldPass(GraphicsDevice device, MeshPainter meshes, Pictu
     private Viewpoint _viewpoint;
     private Color _background;
 
+    /// <summary>Whether there is no camera, and so nothing but black.</summary>
+    public bool IsBlank { get; private set; }
+
     public void Compose(OrthographicCamera? camera)
     {
         _solid.Clear();
         _seeThrough.Clear();
         _shadows.Clear();
-        _background = camera?.Background ?? Color.Black;
+        (IsBlank, _background) = (camera is null, camera?.Background ?? Color.Black);
         if (camera is null)
         {
             return;
@@ -81,12 +84,10 @@ internal sealed class WorldPass(GraphicsDevice device, MeshPainter meshes, Pictu
     {
         var (world, bounds, material) = (renderer.Transform.LocalToWorld, renderer.Mesh.Bounds, renderer.Material);
         var toScreen = world * worldToScreen;
-        var centre = Vector3.Transform(bounds.Center, toScreen);
-        var reach = Vector4.Abs(toScreen.X) * bounds.Extents.X + Vector4.Abs(toScreen.Y) * bounds.Extents.Y + Vector4.Abs(toScreen.Z) * bounds.Extents.Z;
-        var gap = Vector2.Abs(centre.XY() - Screen.Size / 2) - reach.AsVector2() - Screen.Size / 2;
-        if (gap.X < 0 && gap.Y < 0 && material.Color.A > 0 && world.GetDeterminant() != 0)
+        if (Viewpoint.IsInSight(bounds, toScreen) && material.Color.A > 0 && world.GetDeterminant() != 0)
         {
-            (material.Color.A < 1 ? _seeThrough : _solid).Add(new(renderer.Mesh, world, material.Color, material.IsUnlit, centre.Z));
+            var depth = Vector3.Transform(bounds.Center, toScreen).Z;
+            (material.Color.A < 1 ? _seeThrough : _solid).Add(new(renderer.Mesh, world, material.Color, material.IsUnlit, depth));
         }
     }
 

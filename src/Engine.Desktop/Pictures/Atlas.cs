@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Engine.Desktop;
@@ -12,8 +13,9 @@ internal readonly record struct Patch(Texture2D Texture, Vector2 Min, Vector2 Ma
 /// <summary>Packs small pictures side by side on shared textures, so that a whole interface takes a few draw calls.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 640;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int LargestShared = 400;
     private const int ShelfStep = 16;
 
     private readonly List<Texture2D> _textures = [];
@@ -36,7 +38,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         var (width, height) = (picture.Width, picture.Height);
         var (texture, x, y) = repeats || Math.Max(width, height) > LargestShared ? (NewTexture(width, height), 0, 0) : FindRoom(width, height);
-        texture.SetData(0, new Xna.Rectangle(x, y, width, height), picture.Bytes, 0, picture.ByteCount);
+        var pixels = ArrayPool<byte>.Shared.Rent(picture.ByteCount);
+        picture.GetPixelSpan().CopyTo(pixels);
+        texture.SetData(0, new Xna.Rectangle(x, y, width, height), pixels, 0, picture.ByteCount);
+        ArrayPool<byte>.Shared.Return(pixels);
         var (size, inset) = (new Vector2(texture.Width, texture.Height), repeats ? 0 : 0.5f);
         return new(texture, new Vector2(x + inset, y + height - inset) / size, new Vector2(x + width - inset, y + inset) / size, repeats);
     }
@@ -46,11 +51,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private (Texture2D Page, int X, int Y) FindRoom(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > PageSize)
+        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > PageWidth)
         {
-            if (_page is null || _usedHeight + shelfHeight > PageSize)
+            if (_page is null || _usedHeight + shelfHeight > PageHeight)
             {
-                (_page, _usedHeight) = (NewTexture(PageSize, PageSize), 0);
+                (_page, _usedHeight) = (NewTexture(PageWidth, PageHeight), 0);
                 _shelves.Clear();
             }
 

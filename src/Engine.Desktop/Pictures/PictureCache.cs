@@ -13,7 +13,7 @@ internal sealed class PictureCache(GraphicsDevice device, PortraitStudio studio)
 {
     private const int LargestSide = 2048;
     private const int ShadowSize = 64;
-    private const long PixelBudget = 20_000_000;
+    private const long PixelBudget = 16_000_000;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Repeats), Patch> _sprites = [];
     private readonly Dictionary<(char Character, int EmPixels, bool IsOutline), GlyphPicture> _glyphs = [];
@@ -61,7 +61,7 @@ internal sealed class PictureCache(GraphicsDevice device, PortraitStudio studio)
     /// <summary>How many pixels to make for a length in the window: 1.4 to 2 times as many, and fewer for what is large anyway.</summary>
     public static int SizeStep(float pixels)
     {
-        var wanted = Math.Clamp(MathF.Min(pixels * 1.42f, MathF.Max(pixels, 500)), 8, LargestSide);
+        var wanted = MathF.Min(float.MaxNumber(8, MathF.Min(pixels * 1.42f, MathF.Max(pixels, 500))), LargestSide);
         return (int)MathF.Round(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
     }
 

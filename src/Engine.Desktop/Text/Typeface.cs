@@ -14,6 +14,9 @@ internal static class Typeface
 
     // The outline is a little thicker below, like the lip of a button.
     private const float OutlineDrop = 0.035f;
+
+    // Outlines eat into the gap between words.
+    private const float ExtraSpace = 0.06f;
     private const float DesignSize = 256;
 
     private static readonly SKData File = Load();
@@ -30,7 +33,7 @@ internal static class Typeface
         text.AddUtf16($"{pair.Item1}{pair.Item2}");
         text.GuessSegmentProperties();
         Shaper.Shape(text, NoSubstitutes);
-        return (float)text.GlyphPositions[0].XAdvance / Face.UnitsPerEm;
+        return (float)text.GlyphPositions[0].XAdvance / Face.UnitsPerEm + (pair.Item1 == ' ' ? ExtraSpace : 0);
     });
 
     /// <summary>Draws a glyph, or its outline, in white. <paramref name="area"/> lies between the middles of the outer pixels.</summary>
