@@ -8,13 +8,14 @@ public static class TrafficRig
     public static void Build(GameAssets assets)
     {
         var root = new SceneObject("Vehicle Spawn Points");
+        var carrier = root.Add(new SpawnPositionsController { VoidEventChannel = assets.Bus, RemainingDistance = Layout.WaveSpacing });
         var traffic = new SceneObject("Traffic");
         traffic.Add(new TrafficController { VoidEventChannel = assets.Bus });
         traffic.Add(new VehicleSpawnManager
         {
             VoidEventChannel = assets.Bus,
             VehicleSpawnSettings = assets.VehicleSpawnSettings,
-            SpawnPositionsController = root.Add(new SpawnPositionsController { VoidEventChannel = assets.Bus, RemainingDistance = Layout.WaveSpacing }),
+            SpawnPositionsController = carrier,
             VehicleFactories =
             [
                 traffic.Add(new CarFactory

@@ -47,7 +47,7 @@ public sealed class VehicleTemplates(VoidEventChannelSO bus)
         MinMaxDistance = TrafficTuning.CarGap,
         StoppingDistance = TrafficTuning.StoppingDistance,
         VoidEventChannel = bus,
-        RayOrigin = car.Child("Nose", new(model.Length / 2 - 0.01f, Height / 2, 0)).Transform,
+        RayOrigin = car.Child("Nose", new(model.Length / 2, Height / 2, 0)).Transform,
         CarBody = Assemble(car, model, Car.Layer),
         JumpValue = 0.14f,
         JumpAnimationDuration = Rng.Range(0.28f, 0.4f),

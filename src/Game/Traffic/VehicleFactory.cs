@@ -12,7 +12,7 @@ public abstract class VehicleFactory : Component
     /// <summary>Puts the first vehicle of a column on a spawn point.</summary>
     public abstract void StartSpawnVehicle(PositionSpawner spawner);
 
-    public virtual SceneObject CreateVehicle(PositionSpawner spawner) => Pool.GetFromPool(spawner.Transform.Position, Quaternion.Identity, local: false);
+    public virtual SceneObject CreateVehicle(PositionSpawner spawner) => Pool.GetFromPool(spawner.Transform.Position, Quaternion.Identity);
 
     public virtual void SpawnVehicle(PositionSpawner spawner, SceneObject lastVehicle, FlowDirection flowDirection)
     {

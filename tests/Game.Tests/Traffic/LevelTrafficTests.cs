@@ -16,20 +16,21 @@ public sealed class LevelTrafficTests
     [InlineData(Scenery.Desert, 1 / 144f, Layout.ArenaHalfWidth)]
     [InlineData(Scenery.Forest, 1 / 25f, Layout.ArenaHalfWidth)]
     [InlineData(Scenery.Snow, Time.LongestFrame, TrafficTuning.HoldingLine)]
-    public void A_level_of_cars_and_trains_has_a_clear_crossing_for_every_fight_and_loses_no_vehicle(Scenery scenery, float frame, float clearHalfWidth)
+    public void Cars_and_trains_clear_the_crossing_for_every_fight_and_none_is_lost(Scenery scenery, float frame, float clearHalfWidth)
     {
-        var level = TestGame.Level(power: 0.01f) with { Scenery = scenery, Waves = [.. Streets.Select(street => new WavePlan(9, street, new LevelSO.Enemy(0, 1)))] };
+        WavePlan[] waves = [.. Streets.Select(street => new WavePlan(9, street, new LevelSO.Enemy(0, 1)))];
+        var level = TestGame.Level(power: 0.01f) with { Scenery = scenery, Waves = waves };
         using var game = TestGame.InPlacementPhase(level, seed: (int)scenery + 1);
         var pooled = game.Run.Scenes.FindAll<Vehicle>(includeInactive: true).FindAll(vehicle => vehicle is not Train { IsLocomotive: true });
         var (isFighting, wave) = (false, 0);
-        var lastSeen = game.Run.Scenes.FindAll<Vehicle>().ToDictionary(vehicle => vehicle, BoundsOf);
+        Dictionary<Vehicle, Bounds> lastSeen;
         game.Bus.VaweTimeFinished += () => isFighting = true;
         game.Bus.FinishedVawe += () => isFighting = false;
+        game.TapCard(0);
 
         for (; wave < Streets.Length; wave++)
         {
-            game.TapCard(0);
-            lastSeen = game.Run.Scenes.FindAll<Vehicle>().ToDictionary(vehicle => vehicle, BoundsOf);
+            lastSeen = Survey(game);
             Assert.NotEmpty(lastSeen);
             Assert.All(lastSeen, seen => Assert.InRange(seen.Value.Center.Z - StreetZ(), -Layout.StreetHalfDepth, Layout.StreetHalfDepth));
             Assert.All(lastSeen, seen => Assert.Equal(Streets[wave] is Street.TrainLeft or Street.TrainRight, seen.Key is Train));
@@ -64,7 +65,7 @@ public sealed class LevelTrafficTests
             {
                 Assert.True(waited < 60, $"Wave {wave} is stuck.");
                 game.Run.Step(frame);
-                var seen = game.Run.Scenes.FindAll<Vehicle>().ToDictionary(vehicle => vehicle, BoundsOf);
+                var seen = Survey(game);
                 Assert.All(seen.ExceptBy(lastSeen.Keys, pair => pair.Key), appeared => Assert.True(Clearance(appeared.Value) > ScreenEdge));
                 Assert.All(lastSeen.ExceptBy(seen.Keys, pair => pair.Key), vanished => Assert.True(Clearance(vanished.Value) > ScreenEdge));
                 Assert.DoesNotContain(seen, a => seen.Any(b => a.Key is Car && a.Key != b.Key && a.Value.Intersects(b.Value)));
@@ -86,7 +87,8 @@ public sealed class LevelTrafficTests
         Assert.All(vehicles, vehicle => Assert.True(vehicle.IsDestroyed));
     }
 
-    private static Bounds BoundsOf(Vehicle vehicle) => vehicle.Require<Collider>().Bounds;
+    private static Dictionary<Vehicle, Bounds> Survey(TestGame game) =>
+        game.Run.Scenes.FindAll<Vehicle>().ToDictionary(vehicle => vehicle, vehicle => vehicle.Require<Collider>().Bounds);
 
     /// <summary>How far a vehicle keeps from the middle of the arena.</summary>
     private static float Clearance(Bounds bounds) => MathF.Abs(bounds.Center.X) - bounds.Extents.X;

@@ -70,7 +70,8 @@ internal static class Buildings
             .Box(Iron, new(0, 1.1f, Front), new(1, 1.8f, 0.1f))
             .Mirrored(half =>
             {
-                half.Box(Cream, new(1.7f, 1.35f, Front - 0.7f), new(0.18f, 2.5f, 0.18f)).Box(Plank, new(0.26f, 1, Front - 0.08f), new(0.44f, 0.8f, 0.08f));
+                half.Box(Cream, new(1.7f, 1.35f, Front - 0.7f), new(0.18f, 2.5f, 0.18f))
+                    .Box(Plank, new(0.26f, 1, Front - 0.08f), new(0.44f, 0.8f, 0.08f));
                 Window(half, new(1.1f, 1.3f, Front), new(0.5f, 0.8f), Glass);
             });
         SideWindows(mesh, 1.6f, Glass);

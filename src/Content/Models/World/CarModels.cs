@@ -80,7 +80,8 @@ public static class CarModels
             mesh.Capsule(paint, new(x, Waist, -low), new(x, top, -high), 0.12f, 5).Capsule(paint, new(x, Waist, low), new(x, top, high), 0.12f, 5);
         }
 
-        return mesh.RoundedBox(paint.Lighter(0.14f), new((roofBack + roofFront) / 2, top, 0), new(roofFront - roofBack + 0.3f, 0.3f, 2 * high + 0.3f), 0.14f);
+        var roofSize = new Vector3(roofFront - roofBack, 0, 2 * high) + new Vector3(0.3f);
+        return mesh.RoundedBox(paint.Lighter(0.14f), new((roofBack + roofFront) / 2, top, 0), roofSize, 0.14f);
     }
 
     private static MeshBuilder Chequers(MeshBuilder mesh)

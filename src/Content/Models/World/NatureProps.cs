@@ -23,7 +23,8 @@ internal static class NatureProps
 
     public static readonly Prop LogPile = new(mesh =>
     {
-        foreach (var at in (ReadOnlySpan<Vector3>)[new(-0.8f, 0.4f, 0), new(0, 0.4f, -0.1f), new(0.8f, 0.4f, 0), new(-0.4f, 1.1f, 0), new(0.4f, 1.1f, 0.1f)])
+        Vector3[] logs = [new(-0.8f, 0.4f, 0), new(0, 0.4f, -0.1f), new(0.8f, 0.4f, 0), new(-0.4f, 1.1f, 0), new(0.4f, 1.1f, 0.1f)];
+        foreach (var at in logs)
         {
             mesh.Cylinder(Bark, at, 0.42f, 1.9f, new(90, 0, 0), 7).Disc(Plank.Lighter(0.4f), at - new Vector3(0, 0, 0.97f), 0.32f, new(-90, 0, 0), 7);
         }

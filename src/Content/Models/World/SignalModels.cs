@@ -34,8 +34,9 @@ public static class SignalModels
             .Add(head.Build(), new(0, height, 0), Lean);
         return new(post.Build(), OnHead(red, 0.6f), OnHead(green, -0.6f));
 
-        Mesh OnHead(Mesh lamp, float y) =>
-            new MeshBuilder().Add(lamp, new Vector3(0, height, 0) + Vector3.Transform(new Vector3(0, y, -0.37f), Rotations.Euler(Lean)), Lean).Build();
+        Mesh OnHead(Mesh lamp, float y) => new MeshBuilder()
+            .Add(lamp, new Vector3(0, height, 0) + Vector3.Transform(new Vector3(0, y, -0.37f), Rotations.Euler(Lean)), Lean)
+            .Build();
     }
 
     private static Mesh RoundLamp() => new MeshBuilder().Disc(Color.White, default, 0.5f, Upright, 16).Build();

@@ -56,7 +56,8 @@ public static class TrainModels
     {
         for (var i = 0; i < 4; i++)
         {
-            mesh.Box(Cream, new((i - 1.5f) * 1.5f, 2.55f, 0), new(1.2f, 1.2f, Width)).Box(Glass, new((i - 1.5f) * 1.5f, 2.55f, 0), new(0.95f, 0.95f, Width + 0.05f));
+            var window = new Vector3((i - 1.5f) * 1.5f, 2.55f, 0);
+            mesh.Box(Cream, window, new(1.2f, 1.2f, Width)).Box(Glass, window, new(0.95f, 0.95f, Width + 0.05f));
         }
 
         return mesh.RoundedBox(paint, new(0, 2.5f, 0), new(Deck - 0.1f, 2.2f, Width - 0.1f), 0.15f)
