@@ -1,8 +1,10 @@
 using CrosswalkClash.Playtest;
+using CrosswalkClash.Playtest.Monkeying;
 
 Verb[] verbs =
 [
     new("campaign", "[--seed N] [--player careful|no-upgrades|idle]", CampaignVerb.Run),
+    new("monkey", "[--seed N] [--minutes M]", MonkeyVerb.Run),
 ];
 
 try

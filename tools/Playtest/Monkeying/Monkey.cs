@@ -1,0 +1,134 @@
+using CrosswalkClash.Tutorials;
+
+namespace CrosswalkClash.Playtest.Monkeying;
+
+/// <summary>Plays in earnest with one finger, to get deep into the game, and plays pranks with the others: at any time, and at the worst.</summary>
+public sealed class Monkey
+{
+    private const double SecondsBetweenTidying = 1.3;
+
+    private readonly Playthrough _game;
+    private readonly Random _dice;
+    private readonly Player _earnest;
+    private readonly Fingers _fingers;
+    private readonly Pranks _pranks;
+    private readonly List<(IEnumerator<float> Steps, double Due)> _underWay = [];
+    private Scene? _scene;
+    private Tutorial? _tutorial;
+    private float _mischief;
+    private Moment? _momentToLeave;
+    private double _nextTidyTime;
+
+    public Monkey(Playthrough game, Random dice)
+    {
+        (_game, _dice, _earnest, _fingers) = (game, dice, new CarefulPlayer(game), new(game.Run.Input));
+        _pranks = new(_fingers, dice);
+        var bus = game.Assets.Bus;
+        bus.StartCountDown += () => Seize(Moment.Countdown);
+        bus.VaweTimeFinished += () => Seize(Moment.TimeUp);
+        bus.EnemyDead += () => Seize(Moment.Knockout);
+        bus.FinishFight += () => Seize(Moment.FightDecided);
+        bus.StartInitializeNextWave += () => Seize(Moment.Travel);
+        bus.FinishCameraMovement += () => Seize(Moment.SkillOffer);
+        bus.ClickedSkillCard += _ => Seize(Moment.SkillPicked);
+        bus.FinishedLevel += () => Seize(Moment.Result);
+        bus.WaveLost += () => Seize(Moment.Result);
+        game.Assets.MergeEvents.LevelUp += _ => Seize(Moment.Merge);
+    }
+
+    private enum Moment
+    {
+        NewScene,
+        Tutorial,
+        Merge,
+        Countdown,
+        TimeUp,
+        Knockout,
+        FightDecided,
+        Travel,
+        SkillOffer,
+        SkillPicked,
+        Result,
+    }
+
+    /// <summary>To be called before every frame. While it must behave it plays no pranks, so it cannot restart its way out of a dead end.</summary>
+    public void Act(bool mustBehave)
+    {
+        LookAround();
+        _fingers.LiftThoseDue();
+        if (mustBehave)
+        {
+            _underWay.Clear();
+        }
+        else if (_dice.Chance(_mischief * Time.UnscaledDelta))
+        {
+            Plan(_pranks.Any(), delay: 0);
+        }
+
+        PlayPranks();
+        Tidy();
+        _earnest.Act();
+    }
+
+    private void LookAround()
+    {
+        if (_scene != _game.Run.Scenes.Active)
+        {
+            _scene = _game.Run.Scenes.Active;
+            _mischief = _dice.Pick(0.05f, 0.2f, 0.5f, 1);
+            _momentToLeave = _dice.Chance(0.7) ? _dice.Pick(Enum.GetValues<Moment>()) : null;
+            Seize(Moment.NewScene);
+        }
+
+        if (_tutorial != TutorialManager.Instance?.Showing)
+        {
+            _tutorial = TutorialManager.Instance?.Showing;
+            Seize(Moment.Tutorial);
+        }
+    }
+
+    // Most of what follows a moment takes a second or two, so a delay lands the prank just before the next one.
+    private void Seize(Moment moment)
+    {
+        var delay = _dice.Pick(0, _dice.Between(0, 0.5f), _dice.Between(0, 3));
+        if (moment == _momentToLeave && _dice.Chance(0.5))
+        {
+            Plan(_pranks.Leave(), delay);
+        }
+        else if (_dice.Chance(moment is Moment.Merge or Moment.Knockout ? _mischief / 3 : 0.3 + _mischief))
+        {
+            Plan(_pranks.Any(), delay);
+            Plan(_pranks.Any(), delay);
+        }
+    }
+
+    private void Plan(IEnumerable<float> prank, float delay) => _underWay.Add((prank.GetEnumerator(), Time.UnscaledNow + delay));
+
+    private void PlayPranks()
+    {
+        foreach (var prank in _underWay.FindAll(prank => prank.Due <= Time.UnscaledNow))
+        {
+            _underWay.Remove(prank);
+            if (prank.Steps.MoveNext())
+            {
+                _underWay.Add((prank.Steps, Time.UnscaledNow + prank.Steps.Current));
+            }
+        }
+    }
+
+    /// <summary>Undoes what the earnest player never does, and so cannot undo: an open panel, or a locked level on show.</summary>
+    private void Tidy()
+    {
+        if (Time.UnscaledNow < _nextTidyTime)
+        {
+            return;
+        }
+
+        _nextTidyTime = Time.UnscaledNow + SecondsBetweenTidying;
+        var isLocked = _game.Assets.ChosenLevel.LevelIndex >= Kestrune.Data.PlayerDataManager.GetLevel();
+        if (Eyes.SpotButton(isLocked ? ["Done Button", "Previous Button"] : ["Done Button", "Resume Button"]) is { } spot)
+        {
+            _fingers.Press(spot, seconds: 0);
+        }
+    }
+}
