@@ -13,7 +13,7 @@ public static class PersistentScene
 
         // The interface manager only hears of rewards if the reward manager has woken before it.
         new SceneObject("Rewards").Add(new RewardManager { RewardValuesList = [assets.Cash] });
-        new SceneObject("Interface Manager").Add(new UIManager { FormatShortsEnabled = true });
+        new SceneObject("Interface Manager").Add(new UIManager());
         LoadingOverlay.Build();
     }
 }

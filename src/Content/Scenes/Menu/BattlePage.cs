@@ -22,7 +22,7 @@ public static class BattlePage
         var locked = page.Area("Locked", StartAt, new(580, 140));
         locked.Rounded(Palette.Ink, 44);
         locked.Area("Icon", Anchor.Left, new(84, 0), new(92)).Picture(Sprites.Lock);
-        locked.Stretch("Text", 150, 10, 30, 10).Label("Win the level before to unlock", 42, wraps: true);
+        locked.Stretch("Text", 150, 10, 30, 10).Label("Win the previous level to unlock", 42, wraps: true);
         var start = page.Area("Start Button", StartAt, new(640, 190)).Pulsing(1.04f)
             .Button(Palette.Go, "FIGHT!", 104, Sprites.Play).Clicking(audio).Loading(SceneIndex.Game);
 

@@ -42,7 +42,9 @@ public static class UpgradesPage
         var effect = row.Area("Effect", Anchor.Left, new(440, 0), new(540, 44)).Label("", 34, alignment: TextAlignment.Left);
         var level = row.Area("Level", Anchor.Left, new(440, -42), new(540, 30)).Bar(Palette.Gold);
         level.FillAmount = 0;
-        var buy = row.Area("Buy Button", Anchor.Right, new(-144, 4), new(244, 124)).Button(Palette.Go, "", 48, Sprites.Coin);
+        var buy = row.Area("Buy Button", Anchor.Right, new(-144, 4), new(244, 124)).Button(Palette.Go);
+        var face = buy.Face!.SceneObject;
+        face.Area("Coin", Anchor.Left, new(46, 0), new(60)).Picture(Sprites.Coin);
 
         return row.Add(new UpgradeUIController
         {
@@ -52,7 +54,7 @@ public static class UpgradesPage
             UpgradeButton = buy,
             FromToLabel = effect,
             FilledImage = level,
-            UpgradePriceText = buy.SceneObject.GetInChildren<Label>()[0],
+            UpgradePriceText = face.Stretch("Price", 82, 0, 14, 0).Label("", 46),
             UpgradeVFX = sparkles.Area("Sparkle", Anchor.Top, new(356, y), Vector2.Zero).Add(new ParticleSystem { Bursts = Sparkle, Duration = 0.7f }),
             PriceReward = new(assets.Cash, Amount: 0, Value: 1),
             SfxEventChannel = assets.Sfx,

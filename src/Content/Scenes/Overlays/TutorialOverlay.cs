@@ -46,14 +46,15 @@ public static class TutorialOverlay
         hole.Rounded(Color.White, 52);
         hole.Add(new Mask());
         var dimmer = hole.Area("Dimmer", Vector2.Zero, Screen.Size * 2);
-        dimmer.Add(new UICutoutMask { Color = Palette.Ink.WithAlpha(0.7f) });
+        dimmer.Add(new UICutoutMask { Color = Palette.Ink.WithAlpha(0.6f) });
         dimmer.FadingIn();
         spot.Stretch("Rim", HoleMargin - 6).Sliced(Sprites.RoundedRim, Palette.Gold, 58);
         spot.Stretch("Touch Area", HoleMargin).Veil(opacity: 0);
 
         var caption = spot.Area("Caption", Vector2.Zero, new(860, 200)).PoppingIn();
         caption.Panel(Palette.Paper);
-        caption.Add(new TutorialCaption { Label = caption.Stretch("Text", 50, 20, 50, 30).InkLabel("", 54, wraps: true), Texts = Captions });
+        var words = caption.Stretch("Text", 50, 20, 50, 30).InkLabel("", 54, wraps: true);
+        caption.Add(new TutorialCaption { Label = words, HandReach = HandSize, Texts = Captions });
         return spot.Add(new Button { Colors = new() { Pressed = Color.White } });
     }
 
