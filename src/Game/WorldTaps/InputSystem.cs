@@ -29,6 +29,12 @@ public sealed class InputSystem : Component
 
     private void OnTouchCanceled(InputAction.CallbackContext context)
     {
+        // A tap in a paused game is meant for the panel.
+        if (Time.Scale == 0)
+        {
+            return;
+        }
+
         var ray = OrthographicCamera.Main!.ScreenRay(context.ReadValue());
         if (Physics.Raycast(ray, CashLayer)?.Get<RewardCash>() is { } cash)
         {

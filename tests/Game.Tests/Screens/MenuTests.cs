@@ -1,0 +1,87 @@
+using CrosswalkClash.Screens;
+
+namespace CrosswalkClash.Tests.Screens;
+
+public sealed class MenuTests
+{
+    private static readonly LevelPlan[] ThreeLevels = [TestGame.Level(waves: 1), TestGame.Level(waves: 2) with { Team = Teams.Rustlers }, TestGame.Level(waves: 3)];
+
+    [Theory]
+    [InlineData(-4, 1, false, true)]
+    [InlineData(0, 1, false, true)]
+    [InlineData(2, 2, true, true)]
+    [InlineData(7, 3, true, false)]
+    public void The_browser_opens_on_the_highest_level_that_can_be_played(int saved, int shown, bool hasPrevious, bool hasNext)
+    {
+        using var game = MenuAtLevel(saved);
+        var browser = game.Find<UILevelDisplayController>();
+
+        Assert.Equal(($"Level {shown}", $"Waves: {shown}"), (browser.LevelIndexText!.Text, browser.LevelTotalWaveText.Text));
+        Assert.Equal((hasPrevious, hasNext), (browser.PreviousLevelButton!.Interactable, browser.NextLevelButton!.Interactable));
+        game.Follow("Start Button");
+        Assert.Equal(shown - 1, game.Assets.ChosenLevel.LevelIndex);
+    }
+
+    [Fact]
+    public void A_locked_level_keeps_its_secrets_and_cannot_be_started()
+    {
+        using var game = MenuAtLevel(1);
+        var browser = game.Find<UILevelDisplayController>();
+
+        game.Tap("Next Button");
+        game.Tap("Next Button");
+        Assert.Equal(Color.Black, browser.LevelEnemyImageCopy.Color);
+        game.Tap("Start Button");
+        game.Advance(seconds: 1);
+
+        Assert.Equal("Menu", game.Run.Scenes.Active.Name);
+        Assert.Equal(("Level 2", "???", "Waves: ?"), (browser.LevelIndexText!.Text, browser.LevelNameText.Text, browser.LevelTotalWaveText.Text));
+        Assert.Equal((Teams.Rustlers.Look.Portrait, Color.Black, Vector3.Zero), Picture());
+
+        game.Tap("Previous Button");
+        game.Advance(seconds: 1);
+        Assert.Equal((Teams.Roosters.Look.Portrait, Color.White, Vector3.Zero), Picture());
+        Assert.Equal(Teams.Roosters.Look.Name, browser.LevelNameText.Text);
+        game.Follow("Start Button");
+
+        (Sprite?, Color, Vector3) Picture() => (browser.LevelEnemyImage.Sprite, browser.LevelEnemyImage.Color, browser.LevelEnemyImage.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_menu_without_levels_says_so_and_hides_the_browser()
+    {
+        using var run = new TestRun(() => CrosswalkGame.Create(new GameAssets(levels: [])), TestGame.SeasonedSave());
+        run.Step();
+        var browser = run.Run.Scenes.FindAll<UILevelDisplayController>()[0];
+
+        browser.UpdateLevelDisplay(1);
+
+        Assert.Equal(["Level data is missing or empty!", "Invalid level number: 1"], run.TakeErrors());
+        Assert.False(browser.LevelDisplayPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Tabs_tapped_in_a_hurry_settle_with_the_last_one_raised_and_its_page_on_screen()
+    {
+        using var game = TestGame.InMenu();
+        var (battle, upgrades) = (game.Named("Battle Tab").Transform, game.Named("Upgrades Tab").Transform);
+        game.Advance(seconds: 1);
+        var (raised, resting) = (Pose(battle), Pose(upgrades));
+
+        foreach (var tab in new[] { upgrades, battle, upgrades, battle, upgrades, upgrades })
+        {
+            game.Tap(tab.SceneObject.Name);
+            game.Step(4);
+        }
+
+        game.Advance(seconds: 1);
+        Assert.True(raised.Height > resting.Height && raised.Scale > resting.Scale);
+        Assert.Equal((raised, resting), (Pose(upgrades), Pose(battle)));
+        Assert.Equal(upgrades.Position.X, game.Find<TabSelecter>().Transform.Position.X);
+        Assert.Equal(Screen.Size / 2, game.Named("Upgrades Page").Transform.Position.XY());
+
+        static (float Height, float Scale) Pose(Transform tab) => (MathF.Round(tab.LocalPosition.Y, 2), MathF.Round(tab.LocalScale.X, 2));
+    }
+
+    private static TestGame MenuAtLevel(int level) => TestGame.InMenu(TestGame.SeasonedSave(("Level", level)), levels: ThreeLevels);
+}
