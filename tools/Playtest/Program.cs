@@ -5,6 +5,7 @@ Verb[] verbs =
 [
     new("campaign", "[--seed N] [--player careful|no-upgrades|idle]", CampaignVerb.Run),
     new("monkey", "[--seed N] [--minutes M]", MonkeyVerb.Run),
+    new("shots", "FOLDER", ShotsVerb.Run),
 ];
 
 try
