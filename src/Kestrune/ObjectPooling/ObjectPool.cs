@@ -121,9 +121,7 @@ public sealed class ObjectPool
     private void Grow(Template prefab)
     {
         var instance = prefab.Instantiate(_parent);
-        var identifier = instance.Add(new ObjectPoolVariantIdentifier { Prefab = prefab, OriginalScale = instance.Transform.LocalScale });
-        instance.SetActive(false);
-        Park(instance, identifier);
+        Park(instance, instance.Add(new ObjectPoolVariantIdentifier { Prefab = prefab, OriginalScale = instance.Transform.LocalScale }));
     }
 
     private void Park(SceneObject instance, ObjectPoolVariantIdentifier identifier)

@@ -33,9 +33,10 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void An_instance_given_back_twice_never_gets_two_owners()
     {
-        var pool = ObjectPoolManager.CreatePool(Config(PoolKey.Weapon, autoExpand: true, Variant(_a, 1)));
+        Kestrune.ObjectPooling.ObjectPool? pool = null;
+        var returnsItself = new Template("Weapon", root => root.Add(new Item { Disabled = () => pool?.ReturnToPool(root) }));
+        pool = ObjectPoolManager.CreatePool(Config(PoolKey.Weapon, autoExpand: true, Variant(returnsItself, 1)));
         var weapon = pool.GetFromPool();
-        weapon.Require<Item>().Disabled = () => pool.ReturnToPool(weapon);
 
         pool.ReturnToPool(weapon);
         pool.ReturnToPool(weapon);
@@ -165,7 +166,7 @@ public sealed class ObjectPoolTests : IDisposable
     private sealed class Item : Component, IPoolItemEvent
     {
         public List<string> Heard { get; } = [];
-        public Action? Disabled { get; set; }
+        public Action? Disabled { get; init; }
 
         public void OnTakenFromPool() => Heard.Add($"taken {IsActiveAndEnabled}");
 
