@@ -19,7 +19,7 @@ public static class DesktopHost
         using var log = new LogFile(folder);
         try
         {
-            using var window = new GameWindow(settings.Title, settings.WindowSize.Width, settings.WindowSize.Height, waitsForDisplay: true);
+            using var window = new GameWindow(settings.Title, waitsForDisplay: true);
             using var speakers = new Speakers(log.Write);
             var store = new KeyValueStore(folder, log.Write);
             using var run = new Run(game, new() { Seed = Random.Shared.Next(), Store = store, Log = log.Write, Speakers = speakers });

@@ -9,7 +9,4 @@ public sealed record DesktopSettings
     public required string SaveFolderName { get; init; }
 
     public SvgSprite? Icon { get; init; }
-
-    /// <summary>The window's first size, in pixels. Left out, it suits the monitor.</summary>
-    public (int Width, int Height) WindowSize { get; init; }
 }

@@ -17,7 +17,7 @@ public sealed class FighterTemplates(GameAssets assets)
         .Around(6, stud => stud.Sphere(Color.White, new(0, 0, 1.5f), 0.2f, detail: 5))
         .Build();
 
-    private readonly DORotateSO _mergeSpin = new() { EndValue = new(0, 360, 0), Duration = 0.4f, RotateMode = RotateMode.FastBeyond360 };
+    private readonly DORotateSO _mergeSpin = new() { EndValue = new(0, 360, 0), Duration = 0.4f, RotateMode = RotateMode.Exact };
 
     public Template Player => field ??= new("Fighter", BuildPlayer);
 

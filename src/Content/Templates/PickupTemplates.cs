@@ -9,7 +9,7 @@ public sealed class PickupTemplates
 
     private readonly GameAssets _assets;
     private readonly DOPunchScaleSO _pulse = new() { Punch = new(0.16f), Duration = 0.9f, Vibrato = 1, Elasticity = 1 };
-    private readonly DORotateSO _spin = new() { EndValue = new(0, 360, 0), RotateSpeed = 1.8f, RotateMode = RotateMode.FastBeyond360 };
+    private readonly DORotateSO _spin = new() { EndValue = new(0, 360, 0), RotateSpeed = 1.8f, RotateMode = RotateMode.Exact };
 
     public PickupTemplates(GameAssets assets)
     {

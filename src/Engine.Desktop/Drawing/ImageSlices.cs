@@ -37,12 +37,9 @@ internal readonly struct ImageSlices
             PictureSize = sliced.Size * _rim / sliced.Border;
         }
 
-        _shown = image.FillMethod switch
-        {
-            FillMethod.FromLeft => area with { Width = area.Width * image.FillAmount },
-            FillMethod.FromBottom => area with { Height = area.Height * image.FillAmount },
-            _ => area with { Y = area.Y + area.Height * (1 - image.FillAmount), Height = area.Height * image.FillAmount },
-        };
+        _shown = image.FillMethod == FillMethod.FromLeft
+            ? area with { Width = area.Width * image.FillAmount }
+            : area with { Y = area.Y + area.Height * (1 - image.FillAmount), Height = area.Height * image.FillAmount };
     }
 
     /// <summary>The size at which the whole picture would show if its middle were not stretched.</summary>

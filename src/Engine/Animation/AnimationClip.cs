@@ -9,7 +9,6 @@ public readonly record struct AnimationEvent(float Time, string Name);
 /// <summary>Keyframes for the limbs of a model, by limb name. A limb without a track rests.</summary>
 public sealed class AnimationClip(string name, float seconds)
 {
-    public string Name => name;
     public float Seconds => seconds;
 
     /// <summary>Each track is in order of time; the pose eases from one keyframe to the next.</summary>
@@ -35,6 +34,8 @@ public sealed class AnimationClip(string name, float seconds)
         var amount = to.Time > from.Time ? Ease.InOutSine.Evaluate(Math.Clamp((time - from.Time) / (to.Time - from.Time), 0, 1)) : 1;
         return new(Rotations.Euler(Vector3.Lerp(from.Angles, to.Angles, amount)), Vector3.Lerp(from.Shift, to.Shift, amount));
     }
+
+    public override string ToString() => name;
 }
 
 /// <summary>How a limb is turned and shifted from where it rests.</summary>

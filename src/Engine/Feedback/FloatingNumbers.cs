@@ -13,6 +13,9 @@ public sealed class FloatingNumberFeedback : IFeedback
 /// <summary>The labels of a scene's floating numbers, on an overlay canvas. When all are in use the oldest is taken.</summary>
 public sealed class FloatingNumbers : Component
 {
+    private const float Seconds = 0.7f;
+    private const float RisePixels = 90;
+
     private readonly Dictionary<int, string> _texts = [];
     private (Label Label, Vector3 Anchor, float Age)[] _numbers = [];
     private int _next;
@@ -21,10 +24,6 @@ public sealed class FloatingNumbers : Component
     public required Template NumberTemplate { get; init; }
 
     public int Capacity { get; init; } = 24;
-    public float Seconds { get; init; } = 0.7f;
-
-    /// <summary>How far a number floats up, in screen units.</summary>
-    public float Rise { get; init; } = 90;
 
     internal static FloatingNumbers? Current { get => field.OrNull(); private set; }
 
@@ -75,7 +74,7 @@ public sealed class FloatingNumbers : Component
         }
 
         // Neighbours fan out, so that hits on one target do not cover each other.
-        var drift = new Vector2((index % 3 - 1) * 0.4f, 1) * Rise * Ease.OutCubic.Evaluate(age);
+        var drift = new Vector2((index % 3 - 1) * 0.4f, 1) * RisePixels * Ease.OutCubic.Evaluate(age);
         label.Transform.Position = new(camera.WorldToScreen(anchor).XY() + drift, 0);
         label.Transform.LocalScale = new(0.5f + Ease.OutBack.Evaluate(MathF.Min(age * 4, 1)) / 2);
         label.Color = label.Color.WithAlpha(MathF.Min(1, 3 * (1 - age)));

@@ -128,20 +128,6 @@ public class Transform : EngineObject
         SceneObject.RefreshActive();
     }
 
-    /// <summary>The first transform of that name anywhere under this one.</summary>
-    public Transform? Find(string name)
-    {
-        foreach (var child in _children)
-        {
-            if ((child.SceneObject.Name == name ? child : child.Find(name)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
     internal void Link(Transform? parent)
     {
         Parent = parent;

@@ -30,7 +30,7 @@ public enum RotateMode
     Fast,
 
     /// <summary>Angle by angle to the very numbers given, so 360 is a full turn.</summary>
-    FastBeyond360,
+    Exact,
 }
 
 /// <summary>The easing curves.</summary>

@@ -12,6 +12,8 @@ public sealed record ButtonColors
 /// <summary>Turns a tap on any of its graphics into <see cref="Clicked"/>, and tints them all by its state.</summary>
 public sealed class Button : Component, IPointerHandler
 {
+    private const float SinkDepth = 10;
+
     private bool _isPressed;
 
     public event Action? Clicked;
@@ -19,13 +21,11 @@ public sealed class Button : Component, IPointerHandler
     public bool Interactable { get; set; } = true;
     public ButtonColors Colors { get; set; } = new();
 
-    /// <summary>The part that sinks by <see cref="SinkDepth"/> while the button is held down.</summary>
+    /// <summary>The part that sinks while the button is held down.</summary>
     public RectTransform? Face { get; init; }
 
     /// <summary>The line round the face, which sinks with it but is drawn behind the rest of the button.</summary>
     public RectTransform? Rim { get; init; }
-
-    public float SinkDepth { get; init; } = 10;
 
     internal Color Tint { get; private set; } = Color.White;
 

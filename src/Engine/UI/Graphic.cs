@@ -25,7 +25,6 @@ public abstract class Graphic : Component
 public enum FillMethod
 {
     FromLeft,
-    FromBottom,
     FromTop,
 }
 

@@ -16,7 +16,7 @@ public sealed class CardAnimationHandler(Transform cardTransform, DOPunchScaleSO
     public async Task PlayFlipAnimation()
     {
         _flip.Kill();
-        _flip = cardTransform.RotateTo(new(0, 360, 0), Seconds, RotateMode.FastBeyond360).Ease(Ease.OutQuad).OnComplete(DoPunchScaleAnimation);
+        _flip = cardTransform.RotateTo(new(0, 360, 0), Seconds, RotateMode.Exact).Ease(Ease.OutQuad).OnComplete(DoPunchScaleAnimation);
         await _flip;
         cardTransform.LocalRotation = Quaternion.Identity;
     }

@@ -72,7 +72,7 @@ public sealed class UIAnimation : Component
                 return BeginFade(step);
             case AnimationType.Rotate:
                 Transform.EulerAngles = step.StartRotation;
-                return Transform.RotateTo(step.EndRotation, Duration, step.UseShortestRotation ? RotateMode.Fast : RotateMode.FastBeyond360);
+                return Transform.RotateTo(step.EndRotation, Duration, step.UseShortestRotation ? RotateMode.Fast : RotateMode.Exact);
             case AnimationType.PunchScale:
                 Transform.LocalScale = step.PunchScaleStart;
                 return Transform.PunchScale(step.PunchScaleEnd, Duration, step.PunchScaleVibration, step.PunchScaleElasticity);

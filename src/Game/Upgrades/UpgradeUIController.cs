@@ -31,7 +31,7 @@ public sealed class UpgradeUIController : Component
 
     public required AudioEventChannelSO SfxEventChannel { get; init; }
     public required Audio UpgradeSound { get; init; }
-    public required Audio ErrorSound { get; init; }
+    public required Audio ErrorAudio { get; init; }
 
     private bool IsMaxed => UpgradeData.GetLevel() >= UpgradeData.GetMaxLevel();
 
@@ -90,7 +90,7 @@ public sealed class UpgradeUIController : Component
 
     public void UpgradeAudio() => SfxEventChannel.OnPlayingAudio(UpgradeSound);
 
-    public void CantUpgradeAudio() => SfxEventChannel.OnPlayingAudio(ErrorSound);
+    public void CantUpgradeAudio() => SfxEventChannel.OnPlayingAudio(ErrorAudio);
 
     protected override void Start()
     {

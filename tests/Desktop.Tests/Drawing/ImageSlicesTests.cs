@@ -18,14 +18,12 @@ public sealed class ImageSlicesTests
         Assert.Equal(columns, Describe(slices.Column));
     }
 
-    [Theory]
-    [InlineData(FillMethod.FromBottom, "50-75:0-0.25")]
-    [InlineData(FillMethod.FromTop, "125-150:0.75-1")]
-    public void A_picture_that_keeps_its_aspect_is_centred_and_filled_by_its_own_height(FillMethod method, string rows)
+    [Fact]
+    public void A_picture_that_keeps_its_aspect_is_centred_and_filled_by_its_own_height()
     {
-        var slices = new ImageSlices(new Image { Sprite = Panel, PreserveAspect = true, FillMethod = method, FillAmount = 0.25f }, new(0, 0, 100, 200));
+        var image = new Image { Sprite = Panel, PreserveAspect = true, FillMethod = FillMethod.FromTop, FillAmount = 0.25f };
 
-        Assert.Equal(rows, Describe(slices.Row));
+        Assert.Equal("125-150:0.75-1", Describe(new ImageSlices(image, new(0, 0, 100, 200)).Row));
     }
 
     private static string Describe(Func<int, Slice> slices) => string.Join(' ', Enumerable.Range(0, 3).Select(slices)

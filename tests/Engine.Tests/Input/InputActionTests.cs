@@ -15,7 +15,7 @@ public sealed class InputActionTests : IDisposable
             "bindings": [
               { "action": "Tap", "path": "<Touchscreen>/position" },
               { "action": "Move", "path": "<Gamepad>/leftStick", "groups": "Pad" },
-              { "action": "Move", "path": "2DVector", "isComposite": true },
+              { "action": "Move", "isComposite": true },
               { "action": "Move", "name": "up", "path": "<Keyboard>/w", "groups": "Desk;Keys", "isPartOfComposite": true },
               { "action": "Move", "name": "right", "path": "<Keyboard>/d", "groups": "Desk;Keys", "isPartOfComposite": true },
               { "action": "Jump", "path": "<Keyboard>/space" }
@@ -117,7 +117,8 @@ public sealed class InputActionTests : IDisposable
     [InlineData("Move")]
     public void An_action_disabled_by_its_own_listener_cancels_and_falls_silent(string name)
     {
-        Listen(name).Started += context => context.Action.Disable();
+        var action = Listen(name);
+        action.Started += _ => action.Disable();
 
         Input.ReportKey(Key.W, isDown: true);
         _run.Tap(Point);

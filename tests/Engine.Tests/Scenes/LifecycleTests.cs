@@ -85,7 +85,7 @@ public sealed class LifecycleTests
         Vector3? wokeAt = null;
         var template = new Template("thing", root =>
         {
-            root.Add(new Probe(_calls)).On["wake"] = () => wokeAt = root.Transform.Find("Late")!.Position;
+            root.Add(new Probe(_calls)).On["wake"] = () => wokeAt = root.Transform.Children[0].Position;
             root.Child("Late", Vector3.UnitY);
         });
 

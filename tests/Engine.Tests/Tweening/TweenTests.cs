@@ -93,7 +93,7 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [InlineData(RotateMode.Fast, -45)]
-    [InlineData(RotateMode.FastBeyond360, 135)]
+    [InlineData(RotateMode.Exact, 135)]
     public void A_turn_takes_the_shortest_way_unless_told_otherwise(RotateMode mode, float halfway)
     {
         _target.RotateTo(new(0, 270, 0), 1, mode).Ease(Ease.Linear);

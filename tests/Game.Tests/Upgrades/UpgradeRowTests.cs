@@ -41,7 +41,7 @@ public sealed class UpgradeRowTests
 
         Assert.Equal((levelAfter, cashAfter, priceAfter), (save.GetInt(Key), game.Cash, row.UpgradePriceText.Text));
         Assert.Equal(levelAfter > level, row.UpgradeVFX.IsPlaying);
-        Assert.Equal([levelAfter > level ? row.UpgradeSound : row.ErrorSound], heard);
+        Assert.Equal([levelAfter > level ? row.UpgradeSound : row.ErrorAudio], heard);
     }
 
     private static UpgradeUIController Row(TestGame game, UpgradeUIController.ValueType shownAs) => game.Build(() =>
@@ -61,7 +61,7 @@ public sealed class UpgradeRowTests
             PriceReward = new(game.Assets.Cash, Amount: 0, Value: 1),
             SfxEventChannel = game.Assets.Sfx,
             UpgradeSound = game.Assets.Sounds.Upgrade,
-            ErrorSound = game.Assets.Sounds.Refused,
+            ErrorAudio = game.Assets.Sounds.Refused,
         });
     });
 }

@@ -59,7 +59,7 @@ public static class UpgradesPage
             PriceReward = new(assets.Cash, Amount: 0, Value: 1),
             SfxEventChannel = assets.Sfx,
             UpgradeSound = assets.Sounds.Upgrade,
-            ErrorSound = assets.Sounds.Refused,
+            ErrorAudio = assets.Sounds.Refused,
         });
     }
 }

@@ -68,7 +68,7 @@ public sealed class InputAction
         try
         {
             var listeners = phase == InputActionPhase.Started ? Started : phase == InputActionPhase.Performed ? Performed : Canceled;
-            listeners?.Invoke(new(this, phase, value));
+            listeners?.Invoke(new(phase, value));
         }
         catch (Exception exception)
         {
@@ -77,9 +77,8 @@ public sealed class InputAction
     }
 
     /// <summary>What a listener is told about one phase of an action.</summary>
-    public readonly struct CallbackContext(InputAction action, InputActionPhase phase, Vector2 value)
+    public readonly struct CallbackContext(InputActionPhase phase, Vector2 value)
     {
-        public InputAction Action => action;
         public InputActionPhase Phase => phase;
 
         /// <summary>The control's value: a screen point for a touch, a direction for a stick, zero once cancelled.</summary>
