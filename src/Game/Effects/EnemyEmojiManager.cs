@@ -74,16 +74,16 @@ public sealed class EnemyEmojiManager : Component
         while (!_enemyNPCList.TrueForAll(static enemy => enemy.IsWaiting));
 
         yield return Pause.For(DrawDelay());
-        StartRoutine(EnemyEmojiLoop());
+        StartRoutine(EnemyEmojiLoop(_enemyNPCList.Count, EnemyEmojiTransform));
     }
 
-    private IEnumerable<Pause> EnemyEmojiLoop()
+    private IEnumerable<Pause> EnemyEmojiLoop(int counter, Transform emoji)
     {
         yield return Pause.For(CheckSeconds);
-        while (HasTime && _enemyNPCList.Count > 0)
+        while (HasTime && counter > 0)
         {
             var delay = DrawDelay();
-            StartEmojiAnimation(EnemyEmojiTransform, Rng.Pick(_enemyNPCList).EmojiTransform);
+            StartEmojiAnimation(emoji, _enemyNPCList[Rng.Range(0, counter)].EmojiTransform, EmojiTime, EmojiPathLenght);
             yield return Pause.For(delay + EmojiTime + CheckSeconds);
         }
     }
@@ -105,7 +105,7 @@ public sealed class EnemyEmojiManager : Component
                 if (HasTime && GetPlayerList() is { Count: > 0 } players)
                 {
                     _currentPlayerNPC = Rng.Pick(players);
-                    _playerSequence = StartEmojiAnimation(PlayerEmojiTransform, _currentPlayerNPC.EmojiTransform);
+                    _playerSequence = StartEmojiAnimation(PlayerEmojiTransform, _currentPlayerNPC.EmojiTransform, EmojiTime, EmojiPathLenght);
                     yield return Pause.For(EmojiTime + delay);
                 }
             }
@@ -120,7 +120,7 @@ public sealed class EnemyEmojiManager : Component
 
     private float DrawDelay() => Rng.Range(EmojiDelayTimeRange.X, EmojiDelayTimeRange.Y);
 
-    private Tween StartEmojiAnimation(Transform emoji, Transform anchor)
+    private Tween StartEmojiAnimation(Transform emoji, Transform anchor, float emojiTime, float pathLength)
     {
         emoji.SceneObject.Require<SpriteRenderer>().Sprite = GetSprite();
         SfxEventChannel.OnPlayingRandomAudio(EmojiAudios);
@@ -128,14 +128,14 @@ public sealed class EnemyEmojiManager : Component
         emoji.SceneObject.SetActive(true);
         emoji.ScaleTo(EmojiScale, PopSeconds).From(0).Ease(Ease.OutBack);
         return Sequence.On(emoji)
-            .Append(emoji.MoveYTo(anchor.Position.Y + EmojiPathLenght, EmojiTime).Ease(EmojiAnimationCurve))
+            .Append(emoji.MoveYTo(anchor.Position.Y + pathLength, emojiTime).Ease(EmojiAnimationCurve))
             .Append(emoji.ScaleTo(0, PopSeconds).Ease(Ease.InBack))
             .AppendCallback(() => emoji.SceneObject.SetActive(false));
     }
 
     private void KillPlayerAnimation(SceneObject merged)
     {
-        if (_currentPlayerNPC?.SceneObject == merged)
+        if (_playerSequence.IsActive && _currentPlayerNPC?.SceneObject == merged)
         {
             _playerSequence.Kill();
             PlayerEmojiTransform.ScaleTo(0, PopSeconds).From(EmojiScale);

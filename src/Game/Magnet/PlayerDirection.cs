@@ -44,7 +44,7 @@ public sealed class PlayerDirection : Component
     public void ResetToDefault()
     {
         HideSelectedEffect();
-        _currentTarget = null;
+        DropPartner();
         Transform.RotateTo(_defaultRotation.ToEuler(), RotationDuration / 2);
     }
 
@@ -77,7 +77,14 @@ public sealed class PlayerDirection : Component
     protected override void OnDisable()
     {
         VoidEventChannelSO.VaweTimeFinished -= ResetToDefault;
-        (IsMagnetActive, _currentTarget) = (false, null);
+        IsMagnetActive = false;
+        DropPartner();
+    }
+
+    private void DropPartner()
+    {
+        _currentTarget?.ClearMagnetSelectionEffect();
+        _currentTarget = null;
     }
 
     private float DistanceTo(PlayerNPC other) => Vector3.Distance(Transform.Position, other.Transform.Position);

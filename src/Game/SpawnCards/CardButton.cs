@@ -54,6 +54,8 @@ public sealed class CardButton : Component
     /// <summary>Where the card rests in the world, wherever an animation has it now.</summary>
     public Vector3 SlotPosition => _animationHandler.SlotPosition;
 
+    private static EnergyController Energy => EnergyController.Instance!;
+
     public static void CheckCardTutorial() => TutorialManager.Instance?.StartTutorial(TutorialIndex.FirstCard);
 
     public void OnCardButtonClicked()
@@ -64,7 +66,7 @@ public sealed class CardButton : Component
         }
     }
 
-    public bool CanUseCard() => IsActive && !IsInCooldown && !IsEnergyLocked && EnergyController.Instance!.CanUseCard(EnergyCost);
+    public bool CanUseCard() => IsActive && !IsInCooldown && !IsEnergyLocked && Energy.CanUseCard(EnergyCost);
 
     public void InitializeCard(CardData card)
     {
@@ -72,7 +74,7 @@ public sealed class CardButton : Component
         ResetEnergyLockUI();
         CardDetails.SetActive(true);
         _state.IsActive = true;
-        _uiUpdater.UpdateButtonInteractability(EnergyCost);
+        _uiUpdater.UpdateButtonInteractability(Energy.CurrentintEnergy, EnergyCost);
     }
 
     public void InitializeEnergyLockedCard(CardData card)
@@ -106,10 +108,10 @@ public sealed class CardButton : Component
 
     public bool IsMagnetActive() => _state.IsMagnetActive;
 
-    /// <summary>Takes the magnet. An energy-locked card cannot, so the magnet counts as spent.</summary>
+    /// <summary>Takes the magnet. A locked or energy-locked card cannot, so the magnet counts as spent.</summary>
     public void ActivateMagnetEffect()
     {
-        if (IsEnergyLocked)
+        if (IsEnergyLocked || !IsActive)
         {
             InactiveMagnet();
             NotifyMagnetUsed();
@@ -169,14 +171,14 @@ public sealed class CardButton : Component
     {
         SfxEventChannel.OnPlayingAudio(CardClickAudio);
         SetCooldownState(true);
-        EnergyController.Instance!.UseEnergy(EnergyCost);
+        Energy.UseEnergy(EnergyCost);
         _animationHandler.DoPunchScaleAnimation();
         SpawnManager.Instance!.Spawn(StageId, TrySpendMagnet(), PlayerItem);
         _weaponHandler.ClearWeapon();
 
         await Wait.Seconds(CardConstants.DEFAULT_CLICK_DURATION);
         SetCooldownState(false);
-        _uiUpdater.UpdateButtonInteractability(EnergyCost);
+        _uiUpdater.UpdateButtonInteractability(Energy.CurrentintEnergy, EnergyCost);
     }
 
     private bool TrySpendMagnet()
@@ -204,7 +206,7 @@ public sealed class CardButton : Component
         SetButtonInteractable(!isInCooldown);
     }
 
-    private void OnEnergyChanged(int currentEnergy) => _uiUpdater.UpdateButtonInteractability(EnergyCost);
+    private void OnEnergyChanged(int currentEnergy) => _uiUpdater.UpdateButtonInteractability(currentEnergy, EnergyCost);
 
     private void SetupCardData(CardData card)
     {

@@ -7,9 +7,9 @@ public sealed class CardUIUpdater(CardButton cardButton, CardState state)
 
     public void UpdateLoadingUI(int energyCost) => cardButton.SetLoadingFill(CalculateRemainingEnergy(energyCost));
 
-    public void UpdateButtonInteractability(int energyCost)
+    public void UpdateButtonInteractability(int currentEnergy, int energyCost)
     {
-        var interactable = state is { IsActive: true, IsEnergyLocked: false, IsInCooldown: false } && Model.CanUseCard(energyCost);
+        var interactable = state is { IsActive: true, IsEnergyLocked: false, IsInCooldown: false } && currentEnergy >= energyCost;
         cardButton.SetButtonInteractable(interactable);
         if (interactable)
         {
@@ -18,7 +18,7 @@ public sealed class CardUIUpdater(CardButton cardButton, CardState state)
     }
 
     /// <summary>The fraction of the cost that is still missing.</summary>
-    private float CalculateRemainingEnergy(int energyCost)
+    public float CalculateRemainingEnergy(int energyCost)
     {
         var units = Model.CurrentEnergy / Model.Step;
         return state.IsEnergyLocked ? 1 : units < energyCost ? 1 - units / energyCost : 0;

@@ -44,4 +44,21 @@ public sealed class TauntTests
         game.Advance(seconds: 0.3f);
         Assert.False(bubble.EmojiRenderer.Transform.IsTweening());
     }
+
+    [Fact]
+    public void A_merge_shrinks_its_fighters_emoji_away_and_the_next_merge_does_not_bring_it_back()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 25));
+        var emoji = game.Find<EnemyEmojiManager>().PlayerEmojiTransform;
+        var fighter = game.Spawn(stage: 0).SceneObject;
+        game.AdvanceUntil(() => emoji.SceneObject.ActiveSelf);
+        game.Advance(seconds: 0.3f);
+
+        game.Assets.MergeEvents.OnPlayerMerge(fighter);
+        game.Advance(seconds: 0.3f);
+        Assert.Equal(Vector3.Zero, emoji.LocalScale);
+
+        game.Assets.MergeEvents.OnPlayerMerge(fighter);
+        Assert.Equal(Vector3.Zero, emoji.LocalScale);
+    }
 }

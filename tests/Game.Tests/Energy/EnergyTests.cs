@@ -44,4 +44,24 @@ public sealed class EnergyTests
         Assert.Equal((true, 12, 144f), (energy.EnergyBar.ActiveSelf, energy.Step, energy.MaxEnergy));
         Assert.Equal([0, 1, 12], new[] { UnitsAfter(0), UnitsAfter(1.1f), UnitsAfter(20) });
     }
+
+    [Fact]
+    public void The_bar_and_the_cards_show_the_energy_held_and_a_larger_bar_gets_more_marks()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
+        var (bar, energy, card) = (game.Find<EnergyBar>(), game.Energy, game.Cards[0]);
+        var size = energy.Step + 2;
+        game.Assets.SkillCards.MaxEnergy.Value = 2;
+        game.Bus.OnFinishedSkillCardCloseAnim();
+        Assert.Equal(($"Max: {size}", size), (bar.MaxEnergyText.Text, bar.StepImageParent.Transform.Children.Count));
+
+        game.AdvanceUntil(() => energy.CurrentEnergy >= size * card.EnergyCost * 0.25f);
+        Assert.Equal(0.75f, card.LoadingIMG.FillAmount, 0.05f);
+        Assert.False(card.Require<Button>().Interactable);
+
+        game.AdvanceUntil(() => energy.CurrentEnergy >= size * (card.EnergyCost + 0.9f));
+        Assert.Equal((card.EnergyCost + 0.9f) / size, bar.GhostBar.FillAmount, 0.01f);
+        Assert.Equal((float)card.EnergyCost / size, bar.MainBar.FillAmount, 0.01f);
+        Assert.Equal((0f, true), (card.LoadingIMG.FillAmount, card.Require<Button>().Interactable));
+    }
 }

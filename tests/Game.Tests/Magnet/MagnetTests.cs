@@ -53,4 +53,51 @@ public sealed class MagnetTests
         Assert.DoesNotContain(game.Cards, card => card.IsMagnetActive());
         Assert.Equal((MagnetSkill.MagnetState.Inactive, false), (skill.GetCurrentState(), skill.MagnetBarContainer!.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_seeker_that_merges_with_someone_else_leaves_no_ring_on_its_partner(bool survives)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var partner = game.Spawn(stage: 0, x: 7);
+        var (older, younger) = (game.Spawn(stage: 0, x: -7), game.Spawn(stage: 0, x: -7));
+        var (seeker, bystander) = survives ? (older, younger) : (younger, older);
+        bystander.Transform.Position -= Vector3.UnitZ * 20;
+        seeker.SetupMagnetEffect();
+        game.Step();
+        Assert.True(partner.SelectedEffect!.MagnetSelectionEffect.Enabled);
+
+        bystander.Transform.Position = seeker.Transform.Position + Vector3.UnitX;
+        game.Advance(seconds: 0.6f);
+
+        Assert.Equal([partner, older], game.Fighters);
+        Assert.All(game.Fighters, fighter => Assert.False(fighter.SelectedEffect!.MagnetSelectionEffect.Enabled));
+    }
+
+    [Fact]
+    public void A_magnet_whose_card_turns_face_down_during_the_flight_recharges()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
+        game.AdvanceUntilRaised(heard => game.Assets.MagnetEvents.Active += heard);
+
+        game.Cards[0].SetLockedState();
+        game.Advance(seconds: 1.5f);
+
+        Assert.DoesNotContain(game.Cards, card => card.IsMagnetActive());
+        Assert.Equal(MagnetSkill.MagnetState.Recharging, game.Find<MagnetSkill>().GetCurrentState());
+    }
+
+    [Fact]
+    public void A_full_bar_with_no_usable_card_warns_and_charges_again()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
+        var bar = game.Find<MagnetBar>();
+        game.Cards[0].SetLockedState();
+
+        bar.ForceReady();
+
+        Assert.Contains("No active cards found for magnet activation", game.Logged(LogLevel.Warning));
+        Assert.Equal((MagnetBar.BarState.Recharging, 0f, true), (bar.GetCurrentState(), bar.GetChargePercentage(), bar.IsActiveAndEnabled));
+    }
 }

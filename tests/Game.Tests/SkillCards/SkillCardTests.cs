@@ -95,6 +95,20 @@ public sealed partial class SkillCardTests
         }
     }
 
+    [Fact]
+    public void Every_deck_of_the_campaign_still_fills_an_offer_and_a_reroll_before_its_last_wave()
+    {
+        using var game = TestGame.InMenu();
+
+        Assert.All(game.Assets.Levels.LevelSO, level =>
+        {
+            // At worst the earlier picks all go to the cards that are used up soonest.
+            var picks = level.Waves.Count - 2;
+            var lives = level.DefaultCards.Distinct().Select(card => (card as UpgradeableCard)?.MaxLevel ?? 1).Order();
+            Assert.InRange(lives.SkipWhile(life => (picks -= life) >= 0).Count(), 6, int.MaxValue);
+        });
+    }
+
     private static TestGame InFirstWave(int waves, bool doubleHealth = false)
     {
         var level = TestGame.Level(waves, WaveSeconds) with { OffersDoubleHealth = doubleHealth };

@@ -1,0 +1,118 @@
+using CrosswalkClash.Content.Scenes.Overlays;
+using CrosswalkClash.Content.Widgets;
+using CrosswalkClash.Tutorials;
+
+namespace CrosswalkClash.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const int TwoSteps = 0;
+    private const int OneStep = 1;
+
+    private readonly TestRun _run = new();
+    private readonly List<string> _clicks = [];
+    private readonly Dictionary<string, SceneObject> _targets = [];
+
+    private static TutorialManager Manager => TutorialManager.Instance!;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Requests_made_early_twice_or_during_another_tutorial_give_each_tutorial_one_turn()
+    {
+        var answers = new List<bool>();
+        BuildScene(onAwake: () => answers.AddRange(new[] { TwoSteps, TwoSteps, OneStep }.Select(Manager.StartTutorial)));
+
+        for (var step = 0; step < 3; step++)
+        {
+            AwaitHand();
+            answers.Add(Manager.StartTutorial(OneStep));
+            _run.Tap(_targets["Bystander"].Transform.Position.XY());
+            _run.Tap(Manager.StepButton);
+        }
+
+        _run.Advance(seconds: 1);
+        Assert.Equal([true, false, true, false, false, false], answers);
+        Assert.Equal(["First", "Second", "Other"], _clicks);
+        Assert.Equal((1, 1), (KeyValueStore.Current.GetInt("Tutorial0"), KeyValueStore.Current.GetInt("Tutorial1")));
+        Assert.False(Manager.StartTutorial(TwoSteps));
+        AssertGameIsFree();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_whose_target_has_gone_frees_the_game_and_can_be_asked_for_again(bool whilePointing)
+    {
+        BuildScene();
+        Manager.StartTutorial(OneStep);
+        if (whilePointing)
+        {
+            AwaitHand();
+        }
+
+        _targets["Other"].SetActive(false);
+        _run.Advance(seconds: 1);
+        AssertGameIsFree();
+
+        _targets["Other"].SetActive(true);
+        Assert.True(Manager.StartTutorial(OneStep));
+        AwaitHand();
+    }
+
+    [Fact]
+    public void A_pickups_tutorial_points_at_the_pickup_that_caused_it()
+    {
+        var store = TestGame.SeasonedSave(($"Tutorial{TutorialIndex.FirstWeapon}", 0));
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20), store);
+        game.Assets.SkillCards.WeaponChance.Value = 1000;
+        var rewards = game.Find<MergeRewardSystem>();
+        rewards.WeaponPool.GetFromPool();
+        game.Step(3);
+        var earlier = Assert.Single(game.Run.Scenes.FindAll<PlayerItem>());
+
+        rewards.SpawnWeapon(game.Spawn(stage: 0).Transform);
+        var dropped = Assert.Single(game.Run.Scenes.FindAll<PlayerItem>(), weapon => weapon != earlier);
+        game.AdvanceUntil(() => Time.Scale == 0, withinSeconds: 3);
+        game.TapInWorld(dropped);
+
+        Assert.Equal((1f, true, false), (Time.Scale, earlier.IsActiveAndEnabled, dropped.IsActiveAndEnabled));
+    }
+
+    private void BuildScene(Action? onAwake = null)
+    {
+        _run.Build(() =>
+        {
+            TutorialOverlay.Build(worldTaps: null, TwoSteps, OneStep);
+            var canvas = Canvas.Overlay("Buttons");
+            AddButton(canvas, "First", y: 600).Add(new TutorialStep { TutorialIndex = TwoSteps, Delay = 0.2f });
+            AddButton(canvas, "Second", y: 200).Add(new TutorialStep { TutorialIndex = TwoSteps, StepIndex = 1, Delay = 0.2f });
+            AddButton(canvas, "Other", y: -200).Add(new TutorialStep { TutorialIndex = OneStep, Delay = 0.2f });
+            AddButton(canvas, "Bystander", y: -600);
+            return canvas.Add(new Waker(onAwake));
+        });
+        _run.Step(3);
+    }
+
+    private SceneObject AddButton(SceneObject canvas, string name, float y)
+    {
+        var target = _targets[name] = canvas.Area(name, new(0, y), new(200));
+        target.Button(Palette.Go).Clicked += () => _clicks.Add(name);
+        return target;
+    }
+
+    private void AwaitHand() => _run.AdvanceUntil(() => Time.Scale == 0 && Manager.StepButton.IsActiveAndEnabled, withinSeconds: 1);
+
+    private void AssertGameIsFree()
+    {
+        _clicks.Clear();
+        _run.Tap(_targets["Bystander"].Transform.Position.XY());
+        Assert.Equal(["Bystander"], _clicks);
+        Assert.Equal((1f, false), (Time.Scale, Manager.HandRectTransform.SceneObject.ActiveSelf));
+    }
+
+    private sealed class Waker(Action? onAwake) : Component
+    {
+        protected override void Awake() => onAwake?.Invoke();
+    }
+}
