@@ -16,7 +16,7 @@ public static class GameScene
         Mascot.Build(BuildCamera(assets), assets);
         var rules = new SceneObject("Rules");
         rules.Add(new SkillCardReseter { SkillCardFloats = assets.SkillCards.Values });
-        rules.Add(new StageValueCalculator { Stages = assets.Army.Stages.Stages, EventChannelSO = assets.Bus });
+        rules.Add(new StageValueCalculator { Stages = [.. assets.Army.Stages.Stages, .. assets.Army.EnemyStages.Stages], EventChannelSO = assets.Bus });
         BuildPools(assets);
         var timer = BuildLevelFlow(rules, assets);
         var spawner = BuildSpawning(rules, assets);

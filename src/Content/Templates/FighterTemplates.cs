@@ -6,7 +6,7 @@ namespace CrosswalkClash.Content.Templates;
 public sealed class FighterTemplates(GameAssets assets)
 {
     // Equal fighters merge from a little further apart than they can stand.
-    private const float MergeRadius = 1.25f;
+    private const float MergeRadius = 1.1f;
     private const float HeadRoom = Layout.FighterHeight + 1.2f;
 
     // A world canvas is laid out in these units, so that its widgets have their usual proportions.
@@ -30,7 +30,7 @@ public sealed class FighterTemplates(GameAssets assets)
         enemy.Add(new EnemyNPC
         {
             VoidEventChannel = assets.Bus,
-            StageData = assets.Army.Stages,
+            StageData = assets.Army.EnemyStages,
             HealthBar = body.HealthBar,
             ColorSplatter = body.Splash,
             EmojiTransform = body.EmojiAnchor,

@@ -18,17 +18,42 @@ public sealed class ArmyTable
         (1, 1.00f, 0),
         (2, 1.08f, 1),
         (4, 1.16f, 1),
-        (6, 1.24f, 2),
-        (8, 1.32f, 2),
-        (11, 1.41f, 3),
-        (14, 1.50f, 4),
-        (17, 1.60f, 5),
+        (7, 1.24f, 2),
+        (10, 1.32f, 2),
+        (14, 1.41f, 3),
+        (18, 1.50f, 4),
+        (22, 1.60f, 5),
     ];
 
     public ArmyTable(UpgradeTable upgrades)
     {
-        var settings = new StageSettings { StageMultiplier = GrowthPerStage, BaseHealth = upgrades.Health.Value, BaseDamage = upgrades.Damage.Value };
-        Stages = new()
+        Stages = StagesFrom(upgrades.Health.Value, upgrades.Damage.Value);
+        EnemyStages = StagesFrom(NeverUpgraded(upgrades.Health.Value), NeverUpgraded(upgrades.Damage.Value));
+        Cards = new()
+        {
+            Cards = [.. Stages.Stages.Select(stage => new CardData { CardImage = PlayerLooks.All[stage.Id].Portrait, EnergyCost = Rows[stage.Id].EnergyCost, Stage = stage })],
+        };
+        Energy = new() { StepCount = upgrades.EnergySize.Value, EnergyRegenSpeed = upgrades.EnergySpeed.Value, StartEnergy = 3 };
+    }
+
+    public StageData Stages { get; }
+
+    /// <summary>The same stages, out of reach of the player's upgrades.</summary>
+    public StageData EnemyStages { get; }
+
+    public CardCollection Cards { get; }
+    public ResourceBarValueSO Energy { get; }
+
+    private static UpgradableFloat NeverUpgraded(UpgradableFloat value) => new()
+    {
+        Value = value.Value,
+        UpgradeData = new() { UpgradeDataKey = "NotForSale", MaxMultiplier = 1, MaxLevel = 1, Price = 0, PriceMultiplier = 1 },
+    };
+
+    private static StageData StagesFrom(UpgradableFloat health, UpgradableFloat damage)
+    {
+        var settings = new StageSettings { StageMultiplier = GrowthPerStage, BaseHealth = health, BaseDamage = damage };
+        return new()
         {
             Stages =
             [
@@ -45,14 +70,5 @@ public sealed class ArmyTable
                 }),
             ],
         };
-        Cards = new()
-        {
-            Cards = [.. Stages.Stages.Select(stage => new CardData { CardImage = PlayerLooks.All[stage.Id].Portrait, EnergyCost = Rows[stage.Id].EnergyCost, Stage = stage })],
-        };
-        Energy = new() { StepCount = upgrades.EnergySize.Value, EnergyRegenSpeed = upgrades.EnergySpeed.Value, StartEnergy = 3 };
     }
-
-    public StageData Stages { get; }
-    public CardCollection Cards { get; }
-    public ResourceBarValueSO Energy { get; }
 }

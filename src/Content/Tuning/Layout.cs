@@ -19,7 +19,7 @@ public static class Layout
     public const float WaitingLine = 6;
 
     public const float SpawnAreaZ = -16;
-    public const float SpawnAreaWidth = 9;
+    public const float SpawnAreaWidth = 15;
     public const float SpawnAreaDepth = 4;
 
     /// <summary>Enemies appear here, just beyond the top of the screen, and run to their line.</summary>

@@ -38,8 +38,8 @@ public sealed class SkillCardTable
             new EnergySpeedCard
             {
                 VoidEventChannel = bus, Name = "Sugar Rush", CardSprite = Sprites.EnergySpeed, CardBGSprite = Sprites.SkillCardPurple,
-                Description1 = "Energy refills", Description2 = "25% faster", Description3 = "per star",
-                AdditionalEnergySpeedPercent = 0.25f, SkillCardEnergySpeedFloat = EnergySpeed,
+                Description1 = "Energy refills", Description2 = "20% faster", Description3 = "per star",
+                AdditionalEnergySpeedPercent = 0.2f, SkillCardEnergySpeedFloat = EnergySpeed,
             },
             new MaxEnergyCard
             {
@@ -74,8 +74,8 @@ public sealed class SkillCardTable
             new TimeCard
             {
                 VoidEventChannel = bus, Name = "Long Light", CardSprite = Sprites.Time, CardBGSprite = Sprites.SkillCardBlue,
-                Description1 = "Get", Description2 = "+8 seconds", Description3 = "to prepare the next wave",
-                AddToTime = 8,
+                Description1 = "Get", Description2 = "+6 seconds", Description3 = "to prepare the next wave",
+                AddToTime = 6,
             },
         ];
     }

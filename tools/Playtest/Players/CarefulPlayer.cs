@@ -51,7 +51,7 @@ public sealed class CarefulPlayer(Playthrough game) : Player(game)
         return spot;
     }
 
-    /// <summary>The card worth waiting for: one with the magnet or a weapon, or else the best and the next best in turn.</summary>
+    /// <summary>The card worth waiting for: one with the magnet or a weapon, or else the three best in turn.</summary>
     private CardButton? WantedCard(CardButton[] cards)
     {
         if (Eyes.All<TimeManager>()[0].GetMaxTime is > 0 and < HurrySeconds)
@@ -61,7 +61,7 @@ public sealed class CarefulPlayer(Playthrough game) : Player(game)
 
         return cards.LastOrDefault(card => card.IsMagnetActive() && WaveManager.Instance!.IsThereAnyPlayer(card.StageId))
             ?? cards.LastOrDefault(card => card.PlayerItem.Exists())
-            ?? cards[Math.Max(cards.Length - 1 - _spawns % 2, 0)];
+            ?? cards[Math.Max(cards.Length - 1 - _spawns % 3, 0)];
     }
 
     private Vector2? WayToTheShop() => Time.Scale > 0 && WantedUpgrade() is not null ? Eyes.SpotButton("Menu Button") : null;

@@ -8,8 +8,10 @@ namespace CrosswalkClash.Playtest.Players;
 public abstract class Player(Playthrough game)
 {
     private const double SecondsPerTap = 0.34;
+    private const double SecondsToTakeInAScene = 0.5;
     private const double SecondsToReadSkills = 1.5;
 
+    private Scene? _scene;
     private Vector2? _finger;
     private double _nextLookTime;
     private double? _offerSeenTime;
@@ -31,6 +33,10 @@ public abstract class Player(Playthrough game)
         {
             game.Run.Input.ReportTouch(TouchPhase.Up, held);
             _finger = null;
+        }
+        else if (_scene != game.Run.Scenes.Active)
+        {
+            (_scene, _nextLookTime) = (game.Run.Scenes.Active, Time.UnscaledNow + SecondsToTakeInAScene);
         }
         else if (Time.UnscaledNow >= _nextLookTime)
         {
