@@ -1,3 +1,5 @@
+using CrosswalkClash.Content.Models;
+
 namespace CrosswalkClash.Tests.Levels;
 
 public sealed class CampaignTests
