@@ -11,7 +11,7 @@ internal static class WindowInput
         {
             case Sdl.EventType.MouseButtonDown when happened.Button == Sdl.LeftButton:
                 // The bars beside the picture are no part of the screen, though elements may wait out there.
-                if (view.ToScreen(happened.X, happened.Y) is var point && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point))
+                if (view.ToScreen(happened.X, happened.Y) is var point && Screen.Contains(point))
                 {
                     input.ReportTouch(TouchPhase.Down, point);
                 }

@@ -7,4 +7,6 @@ public static class Screen
     public const int Height = 1920;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static bool Contains(Vector2 point) => new Rect(0, 0, Width, Height).Contains(point);
 }

@@ -19,19 +19,17 @@ public sealed class KeyValueStore
 
     public static KeyValueStore Current => Run.Current.Settings.Store;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => AsInt(_values.GetValueOrDefault(key)) ?? defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) =>
-        _values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => AsFloat(_values.GetValueOrDefault(key)) ?? defaultValue;
 
     public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, (double)value);
+    public void SetInt(string key, int value) => Set(key, (double)value, static old => AsInt(old) is not null);
 
-    public void SetFloat(string key, float value) => Set(key, (double)value);
+    public void SetFloat(string key, float value) => Set(key, (double)value, static old => AsFloat(old) is not null);
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value, static old => old is string);
 
     public void DeleteAll()
     {
@@ -48,9 +46,20 @@ public sealed class KeyValueStore
         }
     }
 
-    private void Set(string key, object value)
+    private static int? AsInt(object? value) =>
+        value is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : null;
+
+    private static float? AsFloat(object? value) => value is double number && float.IsFinite((float)number) ? (float)number : null;
+
+    private void Set(string key, object value, Func<object, bool> isOfSameType)
     {
-        _hasUnsavedChanges |= !value.Equals(_values.GetValueOrDefault(key));
+        // What could not be read may still mean something to a person.
+        if (_values.TryGetValue(key, out var old) && !isOfSameType(old))
+        {
+            _file?.Damaged.MarkPartlyUnreadable();
+        }
+
+        _hasUnsavedChanges |= !value.Equals(old);
         _values[key] = value;
     }
 }

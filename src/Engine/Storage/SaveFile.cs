@@ -9,35 +9,37 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
     private readonly string _path = Path.Combine(folder, "save.json");
     private readonly string _lastGoodPath = Path.Combine(folder, "save.previous.json");
     private readonly string _draftPath = Path.Combine(folder, "save.draft.json");
-    private bool _holdsDamagedFile;
     private bool _isFailing;
+
+    public DamagedSaves Damaged { get; } = new(folder);
 
     public Dictionary<string, object> Read()
     {
         // The writer's first use takes as long as a frame, so it is got over with while the game loads.
         ToJson(new() { ["warm-up"] = 0d });
-        if (!File.Exists(_path))
+
+        // A whole draft with no file beside it is a save that was cut off at its very last step.
+        if (!Path.Exists(_path) && TryParse(_draftPath) is not null)
+        {
+            TryOnDisk(() => File.Move(_draftPath, _path));
+        }
+
+        var lastGood = ReadOrMark(_lastGoodPath);
+        if (!Path.Exists(_path))
         {
             return [];
         }
 
-        if (TryParse(_path) is { } values)
+        if (ReadOrMark(_path) is { } contents)
         {
-            return values;
+            return Adopt(contents);
         }
 
-        var lastGood = TryParse(_lastGoodPath);
-        _holdsDamagedFile = true;
-        var whereabouts = "where it is";
-        TryOnDisk(() => whereabouts = $"as {SetDamagedFileAside()}");
+        var values = lastGood is null ? [] : Adopt(lastGood);
+        var whereabouts = TryOnDisk(() => Write(values)) is null ? $"as {Damaged.LastName}" : "where it is";
         var outcome = lastGood is null ? "starting afresh" : "using the last good copy";
         log(new(LogLevel.Warning, $"The save file {_path} is damaged and is kept {whereabouts}; {outcome}."));
-        if (lastGood is not null && !_holdsDamagedFile)
-        {
-            TryWrite(lastGood);
-        }
-
-        return lastGood ?? [];
+        return values;
     }
 
     public bool TryWrite(Dictionary<string, object> values)
@@ -65,21 +67,35 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
         }
     }
 
-    private static Dictionary<string, object>? TryParse(string path)
+    private static Contents? TryParse(string path)
     {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var (text, isComplete) = (File.ReadAllText(path), true);
+            using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+                if (entry.Value.ValueKind == JsonValueKind.String)
                 {
-                    values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+                    values[entry.Name] = entry.Value.GetString()!;
+                }
+                else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
+                {
+                    values[entry.Name] = entry.Value.GetDouble();
+                }
+                else
+                {
+                    isComplete = false;
                 }
             }
 
-            return values;
+            return new(text, values, isComplete);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
@@ -109,23 +125,34 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
         return buffer.WrittenSpan;
     }
 
-    private string SetDamagedFileAside()
+    private Contents? ReadOrMark(string path)
     {
-        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"save.damaged-{number}.json").First(free => !Path.Exists(Path.Combine(folder, free)));
-        File.Move(_path, Path.Combine(folder, name));
-        _holdsDamagedFile = false;
-        return name;
+        var contents = TryParse(path);
+        if (contents is null && Path.Exists(path))
+        {
+            Damaged.MarkUnreadable(path);
+        }
+
+        return contents;
     }
 
+    private Dictionary<string, object> Adopt(Contents contents)
+    {
+        Damaged.Remember(contents.Text);
+        if (!contents.IsComplete)
+        {
+            Damaged.MarkPartlyUnreadable();
+        }
+
+        return contents.Values;
+    }
+
+    // The draft is whole before anything else is touched, so being killed between any two steps loses nothing.
     private void Write(Dictionary<string, object> values)
     {
         Directory.CreateDirectory(folder);
-        if (_holdsDamagedFile)
-        {
-            SetDamagedFileAside();
-        }
-
         File.WriteAllBytes(_draftPath, ToJson(values));
+        Damaged.SetAside();
         if (File.Exists(_path))
         {
             File.Replace(_draftPath, _path, _lastGoodPath);
@@ -135,4 +162,7 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
             File.Move(_draftPath, _path);
         }
     }
+
+    /// <summary>What a file holds. It is not complete if it has entries that are neither numbers nor texts.</summary>
+    private sealed record Contents(string Text, Dictionary<string, object> Values, bool IsComplete);
 }

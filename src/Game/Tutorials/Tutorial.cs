@@ -12,7 +12,9 @@ public sealed class Tutorial : Component
 
     private static TutorialManager Manager => TutorialManager.Instance!;
     private TutorialStep? Step => _tutorialSteps.ElementAtOrDefault(_stepIndex);
-    private bool HasTarget => Step is { IsActiveAndEnabled: true };
+
+    // Pointing at something off the screen would freeze the game for good.
+    private bool HasTarget => Step is { IsActiveAndEnabled: true } step && Screen.Contains(step.GetPosition());
 
     public static bool IsCompleted(int index) => KeyValueStore.Current.GetInt(KeyOf(index)) == 1;
 

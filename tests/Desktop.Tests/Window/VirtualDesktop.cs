@@ -41,6 +41,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Click(int x, int y, int times = 1) => Xdotool($"mousemove --window {WindowId} {x} {y} click --repeat {times} --delay 0 1");
 
+    /// <summary>Clicks where the pointer is, whether or not a window is still there.</summary>
+    public void ClickAgain(int times) => Xdotool($"click --repeat {times} --delay 0 1");
+
     public void Resize(int width, int height) => Xdotool($"windowmove {WindowId} 0 0 windowsize --sync {WindowId} {width} {height}");
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>

@@ -82,6 +82,16 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(damages, Directory.GetFiles(_folder.Location, "*damaged*").Order().Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("{\"Cash\": 20}", 20)]
+    [InlineData("{\"Cash\": 2", 0)]
+    public void A_save_that_was_killed_between_moving_the_old_file_and_the_draft_counts_if_the_draft_is_whole(string draft, int cash)
+    {
+        File.WriteAllText(_folder.PathOf("save.draft.json"), draft);
+
+        Assert.Equal(cash, _folder.Open().GetInt("Cash"));
+    }
+
     [Fact]
     public void Failed_writes_warn_once_leave_the_old_file_whole_and_are_made_good_later()
     {

@@ -125,6 +125,21 @@ public sealed class JourneyTests
         Assert.True(game.Cash > 0 && Time.Scale == 1);
     }
 
+    [Fact]
+    public void A_tutorial_whose_target_has_slid_off_the_screen_gives_the_menu_back()
+    {
+        using var game = TestGame.InMenu(new KeyValueStore());
+        var tab = game.Named("Upgrades Tab").Transform.Position.XY();
+        game.Run.Input.ReportTouch(TouchPhase.Down, tab);
+        game.Run.Input.ReportTouch(TouchPhase.Up, tab);
+        game.Advance(seconds: 2);
+
+        Assert.False(IsPointing(game) || Tutorial.IsCompleted(TutorialIndex.FirstLevel));
+        game.Tap("Battle Tab");
+        game.Advance(seconds: 1);
+        game.Follow("Start Button");
+    }
+
     private static KeyValueStore SaveIn(DirectoryInfo folder) => new(folder.FullName, entry => Assert.Fail(entry.Message));
 
     private static bool IsPointing(TestGame game) => game.Find<TutorialManager>().StepButton.IsActiveAndEnabled;

@@ -7,11 +7,11 @@ public sealed class Fingers(InputDevices screen)
 
     private readonly List<(int Id, Vector2 LiftAt, double LiftTime)> _down = [];
 
-    /// <summary>Presses a point, unless every finger is busy. A press of no length comes down and lifts within one frame.</summary>
+    /// <summary>Presses a point, unless it is off the screen or every finger is busy. A press of no length ends in its own frame.</summary>
     public void Press(Vector2 point, float seconds, Vector2 slide = default)
     {
         var id = Enumerable.Range(1, Count).FirstOrDefault(id => !_down.Exists(finger => finger.Id == id));
-        if (id == 0)
+        if (id == 0 || !Screen.Contains(point))
         {
             return;
         }

@@ -37,7 +37,7 @@ public sealed class Pranks(Fingers fingers, Random dice)
     {
         for (var taps = dice.Next(1, 20); taps > 0; taps--)
         {
-            var point = new Vector2(dice.Between(-20, Screen.Width + 20), dice.Between(-20, Screen.Height + 20));
+            var point = new Vector2(dice.Between(0, Screen.Width), dice.Between(0, Screen.Height));
             fingers.Press(point, TapSeconds(), slide: dice.Chance(0.3) ? new(dice.Between(-300, 300), dice.Between(-300, 300)) : default);
             yield return dice.Between(0, 0.1f);
         }

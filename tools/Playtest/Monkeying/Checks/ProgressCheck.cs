@@ -1,3 +1,4 @@
+using CrosswalkClash.Characters;
 using CrosswalkClash.Screens;
 using CrosswalkClash.Tutorials;
 using CrosswalkClash.Waves;
@@ -37,7 +38,7 @@ public sealed class ProgressCheck : ICheck
 
         if (Time.UnscaledNow > _phase.Time + StuckSeconds)
         {
-            yield return $"The game has been stuck for {StuckSeconds} s after {_phase.Name}.";
+            yield return $"The game has been stuck for {StuckSeconds} s after {_phase.Name}. {Describe()}";
         }
 
         var isWaitingForTap = _pause is { IsActiveAndEnabled: true } || TutorialManager.Instance is { StepButton.IsActiveAndEnabled: true };
@@ -45,6 +46,13 @@ public sealed class ProgressCheck : ICheck
         {
             yield return isWaitingForTap ? "The game runs on behind the pause panel or a tutorial." : "The game is frozen with nothing to tap.";
         }
+    }
+
+    private static string Describe()
+    {
+        var buttons = Eyes.All<Button>().Where(button => Eyes.Spot(button) is not null).Select(button => button.Name);
+        var fighters = Eyes.All<NPCBase>().Select(npc => $"\n  {npc.Name} at {npc.Transform.Position:0.0}, {npc.StateMachine.CurrentState?.GetType().Name}");
+        return $"Within reach: [{string.Join(", ", buttons)}]{string.Concat(fighters)}";
     }
 
     private void Reach(string phase, float lasting = 0) => _phase = (phase, Time.UnscaledNow + lasting);
