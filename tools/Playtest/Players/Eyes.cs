@@ -5,8 +5,6 @@ namespace CrosswalkClash.Playtest.Players;
 /// <summary>Finds the screen point at which a finger would reach something, or none if it is hidden, covered or greyed out.</summary>
 public static class Eyes
 {
-    private static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
-
     public static List<T> All<T>() where T : class => SceneManager.Current.FindAll<T>();
 
     public static Vector2? Spot(Button? button)
@@ -17,13 +15,13 @@ public static class Eyes
         }
 
         var point = button.Transform.ToWorld(new(button.RectTransform.Rect.Center, 0)).XY();
-        return WholeScreen.Contains(point) && PointerRouter.TopmostAt(point)?.SceneObject.GetInParents<Button>() == button ? point : null;
+        return Screen.Contains(point) && PointerRouter.TopmostAt(point)?.SceneObject.GetInParents<Button>() == button ? point : null;
     }
 
     public static Vector2? Spot(Pickup pickup)
     {
         var point = OrthographicCamera.Main!.WorldToScreen(pickup.Transform.Position).XY();
-        return WholeScreen.Contains(point) && pickup.Require<Collider>().Enabled && PointerRouter.TopmostAt(point) is null ? point : null;
+        return Screen.Contains(point) && pickup.Require<Collider>().Enabled && PointerRouter.TopmostAt(point) is null ? point : null;
     }
 
     /// <summary>The first button within reach that has one of the names, which are in order of preference.</summary>
