@@ -19,9 +19,11 @@ public static class DesktopHost
         using var log = new LogFile(folder);
         try
         {
+            var rehearsal = WarmUp.Rehearse(game);
             using var window = new GameWindow(settings.Title, waitsForDisplay: true);
             using var speakers = new Speakers(log.Write);
             var store = new KeyValueStore(folder, log.Write);
+            Task.WaitAny(rehearsal);
             using var run = new Run(game, new() { Seed = Random.Shared.Next(), Store = store, Log = log.Write, Speakers = speakers });
             if (settings.Icon is { } icon)
             {

@@ -8,11 +8,20 @@ namespace Engine.Desktop;
 internal static class SvgPictures
 {
     private static readonly ConditionalWeakTable<SvgSprite, SKSvg> Parsed = [];
+    private static readonly Lock Parsing = new();
+
+    public static SKPicture Parse(SvgSprite sprite)
+    {
+        lock (Parsing)
+        {
+            return Parsed.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.ReadSvg())).Picture
+                ?? throw new InvalidDataException($"The picture {sprite.Name} is not valid SVG.");
+        }
+    }
 
     public static SKBitmap Rasterise(SvgSprite sprite, int width, int height)
     {
-        var picture = Parsed.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.ReadSvg())).Picture
-            ?? throw new InvalidDataException($"The picture {sprite.Name} is not valid SVG.");
+        var picture = Parse(sprite);
         var bitmap = Atlas.NewBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);

@@ -22,12 +22,12 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GameWindow(string title, int width = 0, int height = 0, bool waitsForDisplay = false)
     {
+        WarmUp.Begin();
         if (!FindDisplay())
         {
             throw new NoWindowException($"{title} needs a display to open its window on, and found none.");
         }
 
-        WarmUp.Begin();
         if (width <= 0 || height <= 0)
         {
             (width, height) = Letterbox.WindowFor(Sdl.SDL_GetDisplayUsableBounds(0, out var desktop) == 0 ? desktop.Height : Screen.Height / 2);

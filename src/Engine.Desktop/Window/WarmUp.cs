@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Pays for the first SVG and the first glyph on other threads, while the window opens.</summary>
+/// <summary>Does on other threads, while the window opens, what is slow the first time. A failure here is met again by the real thing.</summary>
 internal static class WarmUp
 {
     private const string Sample = """
@@ -12,10 +12,19 @@ internal static class WarmUp
         </svg>
         """;
 
-    // A failure here is not lost: the first real picture or label meets it again.
     public static void Begin()
     {
         Task.Run(() => SvgPictures.Rasterise(new SvgSprite("Sample", new(8), () => Sample), 8, 8).Dispose());
         Task.Run(() => Typeface.Advance('A', 'V'));
     }
+
+    /// <summary>Plays a game's first frame unseen and unsaved, to compile its code and make its models. No other run may start until it ends.</summary>
+    public static Task Rehearse(Func<GameDefinition> game) => Task.Run(() =>
+    {
+        using var run = new Run(game, new());
+        run.Step(0);
+        var sprites = new DrawList().Build().Select(item => (item.Source as Image)?.Sprite).Distinct().ToList();
+        Task.Run(() => sprites.OfType<SvgSprite>().ToList().ForEach(sprite => SvgPictures.Parse(sprite)));
+        sprites.OfType<PortraitSprite>().ToList().ForEach(portrait => _ = portrait.Model);
+    });
 }
