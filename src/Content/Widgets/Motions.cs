@@ -21,8 +21,11 @@ public static class Motions
         return area.Playing(ToAndFro(AnimationType.Position) with { PositionStart = new(home, 0), PositionEnd = new(home + by, 0) }, seconds);
     }
 
-    public static SceneObject Swaying(this SceneObject area, float degrees, float seconds) =>
-        area.Playing(ToAndFro(AnimationType.Rotate) with { StartRotation = new(0, 0, -degrees), EndRotation = new(0, 0, degrees), UseShortestRotation = true }, seconds);
+    public static SceneObject Swaying(this SceneObject area, float degrees, float seconds)
+    {
+        var lean = new Vector3(0, 0, degrees);
+        return area.Playing(ToAndFro(AnimationType.Rotate) with { StartRotation = -lean, EndRotation = lean, UseShortestRotation = true }, seconds);
+    }
 
     public static SceneObject Spinning(this SceneObject area, float seconds) =>
         area.Playing(new() { AnimationType = AnimationType.Rotate, EndRotation = new(0, 0, -360), LoopCount = -1 }, seconds);

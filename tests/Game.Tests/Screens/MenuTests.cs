@@ -4,7 +4,8 @@ namespace CrosswalkClash.Tests.Screens;
 
 public sealed class MenuTests
 {
-    private static readonly LevelPlan[] ThreeLevels = [TestGame.Level(waves: 1), TestGame.Level(waves: 2) with { Team = Teams.Rustlers }, TestGame.Level(waves: 3)];
+    private static readonly LevelPlan[] ThreeLevels =
+        [TestGame.Level(waves: 1), TestGame.Level(waves: 2) with { Team = Teams.Rustlers }, TestGame.Level(waves: 3)];
 
     [Theory]
     [InlineData(-4, 1, false, true)]
@@ -44,7 +45,8 @@ public sealed class MenuTests
         Assert.Equal(Teams.Roosters.Look.Name, browser.LevelNameText.Text);
         game.Follow("Start Button");
 
-        (Sprite?, Color, Vector3) Picture() => (browser.LevelEnemyImage.Sprite, browser.LevelEnemyImage.Color, browser.LevelEnemyImage.Transform.LocalPosition);
+        (Sprite?, Color, Vector3) Picture() =>
+            (browser.LevelEnemyImage.Sprite, browser.LevelEnemyImage.Color, browser.LevelEnemyImage.Transform.LocalPosition);
     }
 
     [Fact]

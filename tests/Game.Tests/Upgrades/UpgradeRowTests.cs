@@ -14,7 +14,8 @@ public sealed class UpgradeRowTests
     [InlineData(UpgradeUIController.ValueType.Percent, 2, "+20%   >   <color=#16ff16>+30%</color>", "258")]
     [InlineData(UpgradeUIController.ValueType.Flat, 10, "50", Max)]
     [InlineData(UpgradeUIController.ValueType.Percent, 99, "+100%", Max)]
-    public void A_row_shows_its_effect_without_noise_and_its_price_in_whole_coins(UpgradeUIController.ValueType shownAs, int level, string effect, string price)
+    public void A_row_shows_its_effect_without_noise_and_its_price_in_whole_coins(
+        UpgradeUIController.ValueType shownAs, int level, string effect, string price)
     {
         using var game = TestGame.InMenu(TestGame.SeasonedSave((Key, level)));
         var row = Row(game, shownAs);

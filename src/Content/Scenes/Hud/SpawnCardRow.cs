@@ -21,8 +21,8 @@ internal static class SpawnCardRow
             Hand = TutorialStep.HandRotation.Down,
             Offset = new(40, 90),
 
-            // The tutorial stops time, so the card must have finished flipping open.
-            Delay = 0.7f,
+            // The tutorial stops time, so the card must have flipped open and the gang have run into view.
+            Delay = 1.5f,
         });
         return row.Add(new CardController
         {

@@ -20,17 +20,17 @@ public static class ResultOverlay
         Confetti(victory.Panel);
 
         var defeat = Outcome(content, "Defeat", Palette.Danger, Sprites.Skull);
-        defeat.Window.Area("Menu Button", Anchor.Bottom, new(-200, 140), new(300, 160))
-            .Button(Palette.OurSide, "Menu", 48, Sprites.Home).Clicking(audio).Loading(SceneIndex.Menu);
-        defeat.Window.Area("Retry Button", Anchor.Bottom, new(160, 140), new(380, 160))
-            .Button(Palette.Go, "Retry", 66, Sprites.Restart).Clicking(audio).Loading(SceneIndex.Game);
+        defeat.Window.Area("Menu Button", Anchor.Bottom, new(-260, 140), new(180, 160))
+            .Button(Palette.OurSide, Sprites.Home).Clicking(audio).Loading(SceneIndex.Menu);
+        defeat.Window.Area("Retry Button", Anchor.Bottom, new(100, 140), new(500, 160))
+            .Button(Palette.Go, "Retry", 76, Sprites.Restart).Clicking(audio).Loading(SceneIndex.Game);
 
         var counts = content.Area("Counts", WindowAt, new(Dialog.Width, Height));
         canvas.Add(new LevelPanelController
         {
             VoidEventChannel = assets.Bus,
             LevelPanel = panel,
-            CashText = Count(counts, "Cash", Sprites.Coin, depth: 400),
+            CashText = Count(counts, "Collected", Sprites.Coin, depth: 400),
             EnemyDeadText = Count(counts, "Knockouts", Sprites.Swords, depth: 560),
             VictoryPanel = victory.Panel,
             WaveVictoryFillSlider = victory.Waves,
@@ -45,7 +45,7 @@ public static class ResultOverlay
         });
     }
 
-    private static (SceneObject Panel, SceneObject Window, Slider Waves, Label WavesText) Outcome(SceneObject parent, string title, Color color, Sprite emblem)
+    private static OutcomeParts Outcome(SceneObject parent, string title, Color color, Sprite emblem)
     {
         var panel = parent.Stretch($"{title} Panel").Hidden();
         var emblemAt = WindowAt + new Vector2(0, Height / 2 + 260);
@@ -56,7 +56,7 @@ public static class ResultOverlay
         window.Area("Waves Heading", Anchor.Top, new(0, -160), new(600, 60)).InkLabel("Waves won", 46);
         var bar = window.Area("Waves", Anchor.Top, new(0, -245), new(700, 84));
         var waves = bar.Add(new Slider { Fill = bar.Bar(Palette.Go), Value = 0 });
-        return (panel, window, waves, bar.Stretch("Waves Text").Label("", 50));
+        return new(panel, window, waves, bar.Stretch("Waves Text").Label("", 50));
     }
 
     private static Label Count(SceneObject window, string name, Sprite icon, float depth)
@@ -90,4 +90,6 @@ public static class ResultOverlay
         });
         cannon.PoppingIn(then: confetti.Play);
     }
+
+    private sealed record OutcomeParts(SceneObject Panel, SceneObject Window, Slider Waves, Label WavesText);
 }
