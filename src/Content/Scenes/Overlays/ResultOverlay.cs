@@ -71,6 +71,7 @@ public static class ResultOverlay
     {
         Color[] colors = [Palette.Gold, Palette.OurSide, Palette.Danger, Palette.Go, Palette.Energy];
         var cannon = panel.Area("Confetti", new(0, 560), Vector2.Zero);
+        cannon.Add(new Canvas { OverrideSorting = true, SortingOrder = OverlayOrder.Result + 1 });
         var confetti = cannon.Add(new ParticleSystem
         {
             Duration = 2.6f,
