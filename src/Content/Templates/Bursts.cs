@@ -6,15 +6,15 @@ public static class Bursts
     /// <summary>A merge or a death, in the colour of the fighter's stage.</summary>
     public static IReadOnlyList<Burst> Splash { get; } =
     [
-        new() { Sprite = Sprites.Ring, Size = (1.6f, 1.6f), EndScale = 3.4f, Lifetime = (0.3f, 0.3f) },
-        new() { Sprite = Sprites.Splat, Count = 8, Distance = (1.8f, 3), Size = (0.7f, 1.2f), Lifetime = (0.25f, 0.35f), Rise = -0.8f, Spin = 180 },
-        new() { Sprite = Sprites.Spark, Count = 5, IsTinted = false, Distance = (2, 3.2f), Size = (0.9f, 1.4f), Lifetime = (0.25f, 0.35f), Spin = 90 },
+        new() { Sprite = Sprites.Ring, Color = Color.White.WithAlpha(0.7f), Size = (1.3f, 1.3f), EndScale = 3, Lifetime = (0.22f, 0.22f) },
+        new() { Sprite = Sprites.Splat, Count = 8, Distance = (1.5f, 2.4f), Size = (0.5f, 0.85f), Lifetime = (0.25f, 0.35f), Rise = -0.8f, Spin = 180 },
+        new() { Sprite = Sprites.Spark, Count = 5, IsTinted = false, Distance = (1.7f, 2.6f), Size = (0.6f, 0.9f), Lifetime = (0.25f, 0.35f), Spin = 90 },
     ];
 
     public static IReadOnlyList<Burst> Hit { get; } =
     [
-        new() { Sprite = Sprites.Spark, Size = (1.1f, 1.3f), EndScale = 1.7f, Lifetime = (0.16f, 0.16f), Spin = 45 },
-        new() { Sprite = Sprites.Spark, Count = 4, Color = Palette.Gold, Distance = (1.1f, 1.8f), Size = (0.6f, 0.9f), Lifetime = (0.2f, 0.28f), Spin = 90 },
+        new() { Sprite = Sprites.Spark, Size = (0.7f, 0.85f), EndScale = 1.6f, Lifetime = (0.12f, 0.12f), Spin = 45 },
+        new() { Sprite = Sprites.Spark, Count = 3, Color = Palette.Gold, Distance = (0.9f, 1.4f), Size = (0.4f, 0.55f), Lifetime = (0.18f, 0.24f), Spin = 90 },
     ];
 
     /// <summary>What is left of an enemy.</summary>

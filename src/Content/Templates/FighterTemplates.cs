@@ -12,6 +12,10 @@ public sealed class FighterTemplates(GameAssets assets)
     // A world canvas is laid out in these units, so that its widgets have their usual proportions.
     private const float CanvasUnit = 1 / 100f;
 
+    // Theirs over their heads and ours under our feet, which leaves the blows between the two lines in view.
+    private static readonly BarStyle EnemyBar = new(Palette.Danger, Height: HeadRoom + 0.2f);
+    private static readonly BarStyle OurBar = new(Palette.Go, Height: -1.1f);
+
     private static readonly Mesh RingMesh = new MeshBuilder()
         .Torus(Color.White, default, 1.25f, 0.12f, detail: 16)
         .Around(6, stud => stud.Sphere(Color.White, new(0, 0, 1.5f), 0.2f, detail: 5))
@@ -26,7 +30,7 @@ public sealed class FighterTemplates(GameAssets assets)
 
     public Template Enemy(TeamLook team) => new(team.Name, enemy =>
     {
-        var body = BuildBody(enemy, team.Look, Palette.Danger);
+        var body = BuildBody(enemy, team.Look, EnemyBar);
         enemy.Add(new EnemyNPC
         {
             VoidEventChannel = assets.Bus,
@@ -39,7 +43,7 @@ public sealed class FighterTemplates(GameAssets assets)
             KillReward = assets.Cash,
             TargetPlayer = enemy.Add(new FeedbackPlayer
             {
-                Feedbacks = [new FloatingNumberFeedback { Offset = new(0, HeadRoom, 0) }, new ParticleFeedback { Particles = HitSparks(enemy) }],
+                Feedbacks = [new FloatingNumberFeedback { Offset = new(0, HeadRoom + 2, 0) }, new ParticleFeedback { Particles = HitSparks(enemy) }],
             }),
         });
     });
@@ -79,7 +83,7 @@ public sealed class FighterTemplates(GameAssets assets)
     private void BuildPlayer(SceneObject fighter)
     {
         fighter.Tag = Tags.Player;
-        var body = BuildBody(fighter, stage => PlayerLooks.All[stage].Look, Palette.Go);
+        var body = BuildBody(fighter, stage => PlayerLooks.All[stage].Look, OurBar);
         fighter.Add(Capsule(MergeRadius, isTrigger: true, LayerMask.Of(Layers.Fighter)));
         fighter.Add(new PlayerNPC
         {
@@ -101,7 +105,7 @@ public sealed class FighterTemplates(GameAssets assets)
         fighter.Add(new Merger { RotateValue = _mergeSpin, MergeEventChannel = assets.MergeEvents, PunchScaleMultiplier = 0.35f });
     }
 
-    private (HealthBar HealthBar, ColorSplatter Splash, Transform EmojiAnchor) BuildBody(SceneObject fighter, Func<int, FighterLook> lookOf, Color barColor)
+    private (HealthBar HealthBar, ColorSplatter Splash, Transform EmojiAnchor) BuildBody(SceneObject fighter, Func<int, FighterLook> lookOf, BarStyle bar)
     {
         // The models come first: child i is stage i.
         foreach (var stage in assets.Army.Stages.Stages)
@@ -117,23 +121,25 @@ public sealed class FighterTemplates(GameAssets assets)
 
         var splash = fighter.Child("Splash", new(0, Layout.FighterHeight / 2, 0));
         splash.Add(new ParticleSystem { Bursts = Bursts.Splash, Duration = 0.35f });
-        return (BuildHealthBar(fighter, barColor), splash.Add(new ColorSplatter()), fighter.Child("Emoji Anchor", new(0, HeadRoom, 0)).Transform);
+        return (BuildHealthBar(fighter, bar), splash.Add(new ColorSplatter()), fighter.Child("Emoji Anchor", new(0, HeadRoom, 0)).Transform);
     }
 
-    private HealthBar BuildHealthBar(SceneObject fighter, Color color)
+    private HealthBar BuildHealthBar(SceneObject fighter, BarStyle style)
     {
         var bar = SceneObject.Interface("Health Bar", fighter.Transform);
-        bar.RectTransform.SizeDelta = new(170, 34);
-        bar.Transform.LocalPosition = new(0, HeadRoom + 0.5f, 0);
+        bar.RectTransform.SizeDelta = new(124, 28);
+        bar.Transform.LocalPosition = new(0, style.Height, 0);
         bar.Transform.LocalScale = new(CanvasUnit);
         bar.Add(new Canvas { IsInWorld = true });
         bar.Add(new UIBillboard { Canvas = bar.Transform });
         return bar.Add(new HealthBar
         {
             VoidEventChannelSO = assets.Bus,
-            BorderImage = bar.Rounded(Palette.Ink, radius: 14),
-            BackgroundImage = bar.Stretch("Track", 7).Add(new Image { Color = Palette.Panel }),
-            FillImage = bar.Stretch("Fill", 7).Add(new Image { Color = color }),
+            BorderImage = bar.Rounded(Palette.Ink, radius: 11),
+            BackgroundImage = bar.Stretch("Track", 6).Add(new Image { Color = Palette.Panel }),
+            FillImage = bar.Stretch("Fill", 6).Add(new Image { Color = style.Color }),
         });
     }
+
+    private readonly record struct BarStyle(Color Color, float Height);
 }

@@ -23,7 +23,7 @@ public sealed class FloatingNumbers : Component
     /// <summary>Makes one object with a <see cref="Label"/>.</summary>
     public required Template NumberTemplate { get; init; }
 
-    public int Capacity { get; init; } = 24;
+    public int Capacity { get; init; } = 12;
 
     internal static FloatingNumbers? Current { get => field.OrNull(); private set; }
 
@@ -76,7 +76,9 @@ public sealed class FloatingNumbers : Component
         // Neighbours fan out, so that hits on one target do not cover each other.
         var drift = new Vector2((index % 3 - 1) * 0.4f, 1) * RisePixels * Ease.OutCubic.Evaluate(age);
         label.Transform.Position = new(camera.WorldToScreen(anchor).XY() + drift, 0);
-        label.Transform.LocalScale = new(0.5f + Ease.OutBack.Evaluate(MathF.Min(age * 4, 1)) / 2);
-        label.Color = label.Color.WithAlpha(MathF.Min(1, 3 * (1 - age)));
+
+        // It shrinks away, since outlined text turns muddy when it fades.
+        var popIn = 0.5f + Ease.OutBack.Evaluate(MathF.Min(age * 4, 1)) / 2;
+        label.Transform.LocalScale = new(popIn * MathF.Min(1, 5 * (1 - age)));
     }
 }

@@ -9,7 +9,7 @@ public static class Hud
     {
         Canvas.Overlay("Damage Numbers", sortingOrder: 1).Add(new FloatingNumbers
         {
-            NumberTemplate = new("Damage Number", number => number.Sized(220, 64).Label("", 50, Palette.Gold)),
+            NumberTemplate = new("Damage Number", number => number.Sized(220, 64).Label("", 42, Palette.Gold)),
         });
 
         var hud = Canvas.Overlay("Hud", sortingOrder: 5);

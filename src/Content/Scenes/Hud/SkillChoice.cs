@@ -13,7 +13,7 @@ internal static class SkillChoice
     public static void Build(SceneObject canvas, GameAssets assets)
     {
         var panel = canvas.Stretch("Skill Panel");
-        panel.Veil().Color = Palette.Ink.Darker(0.4f).WithAlpha(0);
+        panel.Veil().Color = Color.Hex("#0C1568").WithAlpha(0);
         panel.Area("Rays", new(0, 60), new(1700)).Picture(Sprites.Sunburst, Palette.OurSide.WithAlpha(0.35f));
         Title(panel);
 
