@@ -5,10 +5,6 @@ namespace Engine;
 /// <summary>Pushes overlapping bodies apart on the ground plane, then reports who touches whom.</summary>
 internal sealed class PhysicsWorld
 {
-    // Passes are counted by time, so that a crowd is squeezed alike in long and short frames and does not tremble.
-    private const float PassesPerSecond = 1200;
-    private const float SettledPush = 0.0005f;
-
     // Pairs this close are kept for the whole step, since pushing may bring them together.
     private const float PairMargin = 0.2f;
     private const float WallMargin = 2;
@@ -18,11 +14,10 @@ internal sealed class PhysicsWorld
 
     private readonly ComponentSet<Collider> _colliders = new();
     private readonly BroadPhase _broadPhase = new();
+    private readonly Separator _separator = new();
     private readonly ContactReporter _reporter = new();
     private readonly List<Proxy> _proxies = [];
     private readonly List<(int A, int B)> _pairs = [];
-    private readonly List<(int A, int B)> _shoves = [];
-    private readonly List<(int Mover, int Obstacle)> _blocks = [];
     private int _contactIds;
 
     public ReadOnlySpan<Collider> Colliders => _colliders.Members;
@@ -43,38 +38,27 @@ internal sealed class PhysicsWorld
     {
         var proxies = TakeProxies();
         _broadPhase.FindPairs(proxies, _pairs);
-        SortSolidPairs(proxies);
-        for (var pass = 0; pass < Time.PhysicsDelta * PassesPerSecond; pass++)
-        {
-            if (Separate(proxies) < SettledPush)
-            {
-                break;
-            }
-        }
-
+        _separator.Solve(proxies, _pairs);
         MoveBodies(proxies);
         ReportContacts(proxies);
     }
 
-    private static RoundedBox Pushed(in Proxy proxy) => proxy.Shape.Moved(proxy.Body!.Push);
-
-    private static void MoveBodies(Span<Proxy> proxies)
+    private void MoveBodies(Span<Proxy> proxies)
     {
-        foreach (ref var proxy in proxies)
+        for (var index = 0; index < proxies.Length; index++)
         {
-            if (proxy.IsDynamic)
+            ref var proxy = ref proxies[index];
+            if (!proxy.IsDynamic)
             {
-                proxy.Shape = Pushed(proxy);
-                proxy.Collider.LastCenter = proxy.Shape.Center;
+                continue;
             }
-        }
 
-        foreach (ref var proxy in proxies)
-        {
-            if (proxy.IsDynamic && proxy.Body!.Push != Vector3.Zero)
+            var push = _separator.PushOn(proxy);
+            proxy.Shape = proxy.Shape.Moved(push);
+            proxy.Collider.LastCenter = proxy.Shape.Center;
+            if (proxy.Body!.Slot == index && push != Vector3.Zero)
             {
-                proxy.Body.Transform.Position += proxy.Body.Push;
-                proxy.Body.Push = Vector3.Zero;
+                proxy.Body.Transform.Position += push;
             }
         }
     }
@@ -90,6 +74,7 @@ internal sealed class PhysicsWorld
                 collider.Transform.Position = collider.Transform.Position with { Y = 0 };
             }
 
+            collider.Body?.Slot = _proxies.Count;
             var shape = collider.Shape;
             var margin = isDynamic || collider.IsTrigger ? PairMargin : WallMargin;
             _proxies.Add(new Proxy
@@ -107,52 +92,6 @@ internal sealed class PhysicsWorld
         }
 
         return CollectionsMarshal.AsSpan(_proxies);
-    }
-
-    private void SortSolidPairs(Span<Proxy> proxies)
-    {
-        _shoves.Clear();
-        _blocks.Clear();
-        foreach (var (a, b) in _pairs)
-        {
-            if (proxies[a].IsTrigger || proxies[b].IsTrigger)
-            {
-                continue;
-            }
-
-            if (proxies[a].IsDynamic && proxies[b].IsDynamic)
-            {
-                _shoves.Add((a, b));
-            }
-            else if (proxies[a].IsDynamic || proxies[b].IsDynamic)
-            {
-                _blocks.Add(proxies[a].IsDynamic ? (a, b) : (b, a));
-            }
-        }
-    }
-
-    /// <summary>One pass; the result is its largest push. Walls come last, so that no crowd can press a body into one.</summary>
-    private float Separate(Span<Proxy> proxies)
-    {
-        var largest = 0f;
-        foreach (var (a, b) in _shoves)
-        {
-            var shape = Pushed(proxies[a]);
-            var half = shape.WayOutOf(Pushed(proxies[b]), shape.Center) / 2;
-            proxies[a].Body!.Push += half;
-            proxies[b].Body!.Push -= half;
-            largest = MathF.Max(largest, half.LengthSquared());
-        }
-
-        foreach (var (mover, obstacle) in _blocks)
-        {
-            ref var proxy = ref proxies[mover];
-            var wayOut = Pushed(proxy).WayOutOf(proxies[obstacle].Shape, proxy.Collider.LastCenter ?? proxy.Shape.Center);
-            proxy.Body!.Push += wayOut;
-            largest = MathF.Max(largest, wayOut.LengthSquared());
-        }
-
-        return MathF.Sqrt(largest);
     }
 
     private void ReportContacts(Span<Proxy> proxies)

@@ -8,6 +8,6 @@ public sealed class Rigidbody : Component
 {
     public bool IsKinematic { get; set; }
 
-    /// <summary>How far this step's contacts have pushed the body so far.</summary>
-    internal Vector3 Push { get; set; }
+    /// <summary>Which of this step's proxies stands for the body, which may have several colliders.</summary>
+    internal int Slot { get; set; }
 }

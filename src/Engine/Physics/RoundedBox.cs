@@ -17,28 +17,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Vector3 Extents, floa
         return gap.LengthSquared() <= reach * reach;
     }
 
-    /// <summary>The level move that takes this shape out of another, on the side where it was last seen.</summary>
-    public Vector3 WayOutOf(in RoundedBox other, Vector3 lastCenter)
-    {
-        var reach = Radius + other.Radius;
-        var extents = Extents + other.Extents;
-        var apart = Center - other.Center;
-        if (MathF.Abs(apart.Y) >= extents.Y + reach)
-        {
-            return Vector3.Zero;
-        }
-
-        var gap = (apart - Vector3.Clamp(apart, -extents, extents)) with { Y = 0 };
-        var distance = gap.Length();
-        if (distance > 1e-5f)
-        {
-            return distance >= reach ? Vector3.Zero : gap * ((reach - distance) / distance);
-        }
-
-        var before = lastCenter - other.Center;
-        var axis = MathF.Abs(before.X) - extents.X >= MathF.Abs(before.Z) - extents.Z ? 0 : 2;
-        return Vector3.Zero.WithElement(axis, MathF.CopySign(extents[axis] + reach, before[axis]) - apart[axis]);
-    }
+    /// <summary>Whether the two shapes share some height, so that neither passes over the other.</summary>
+    public bool IsLevelWith(in RoundedBox other) => MathF.Abs(Center.Y - other.Center.Y) < Extents.Y + other.Extents.Y + Radius + other.Radius;
 
     /// <summary>How far along a ray it enters the shape. A ray that starts inside does not hit it.</summary>
     public float? Intersect(Ray ray)

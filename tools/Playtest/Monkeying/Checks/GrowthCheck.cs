@@ -20,7 +20,7 @@ public sealed class GrowthCheck(Playthrough game) : ICheck
         .. new[] { typeof(Run), typeof(RewardManager), typeof(WaveManager), typeof(GameAssets) }
             .SelectMany(type => type.Assembly.GetExportedTypes())
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => DelegateFields(type, BindingFlags.Static)),
+            .SelectMany(type => EventFields(type, BindingFlags.Static)),
     ];
 
     private readonly Dictionary<string, int> _fewest = [];
@@ -42,11 +42,16 @@ public sealed class GrowthCheck(Playthrough game) : ICheck
         }
     }
 
-    private static IEnumerable<FieldInfo> DelegateFields(Type type, BindingFlags kind) =>
-        type.GetFields(kind | AnyAccess).Where(field => field.FieldType.IsSubclassOf(typeof(Delegate)));
+    private static IEnumerable<FieldInfo> EventFields(Type type, BindingFlags kind) =>
+        type.GetFields(kind | AnyAccess).Where(field => field.FieldType == typeof(Listeners) || field.FieldType.IsSubclassOf(typeof(Delegate)));
 
-    private static (string, int) Listeners(string owner, FieldInfo field, object? holder) =>
-        ($"listeners of {owner}.{field.Name}", (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0);
+    private static (string, int) Audience(string owner, FieldInfo field, object? holder) =>
+        ($"listeners of {owner}.{field.Name}", field.GetValue(holder) switch
+        {
+            Listeners listeners => listeners.Count,
+            Delegate handlers => handlers.GetInvocationList().Length,
+            _ => 0,
+        });
 
     private IEnumerable<(string What, int Count)> Census() =>
     [
@@ -54,8 +59,8 @@ public sealed class GrowthCheck(Playthrough game) : ICheck
         (PendingWork, game.Run.PendingWork),
         ("objects", game.Run.Scenes.AllObjects().Count()),
         ("components", game.Run.Scenes.FindAll<Component>(includeInactive: true).Count),
-        .. StaticEvents.Select(field => Listeners(field.DeclaringType!.Name, field, holder: null)),
-        .. LongLived().SelectMany(owner => DelegateFields(owner.Value.GetType(), BindingFlags.Instance).Select(field => Listeners(owner.Name, field, owner.Value))),
+        .. StaticEvents.Select(field => Audience(field.DeclaringType!.Name, field, holder: null)),
+        .. LongLived().SelectMany(owner => EventFields(owner.Value.GetType(), BindingFlags.Instance).Select(field => Audience(owner.Name, field, owner.Value))),
     ];
 
     /// <summary>Everything that outlives a scene and can be listened to; the event channels are among the assets.</summary>
