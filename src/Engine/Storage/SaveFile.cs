@@ -10,6 +10,7 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
     private readonly string _lastGoodPath = Path.Combine(folder, "save.previous.json");
     private readonly string _draftPath = Path.Combine(folder, "save.draft.json");
     private bool _isFailing;
+    private bool _hasMadeLastGood;
 
     public DamagedSaves Damaged { get; } = new(folder);
 
@@ -151,15 +152,33 @@ internal sealed class SaveFile(string folder, Action<LogEntry> log)
     private void Write(Dictionary<string, object> values)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(_draftPath, ToJson(values));
+        WriteDraft(ToJson(values));
         Damaged.SetAside();
         if (File.Exists(_path))
         {
             File.Replace(_draftPath, _path, _lastGoodPath);
+            _hasMadeLastGood = true;
         }
         else
         {
             File.Move(_draftPath, _path);
+        }
+    }
+
+    // The copy that is about to be dropped is written over. To put a new file in an old one's place, a disk takes ten times as long.
+    private void WriteDraft(ReadOnlySpan<byte> json)
+    {
+        if (_hasMadeLastGood && File.Exists(_lastGoodPath))
+        {
+            File.Move(_lastGoodPath, _draftPath, overwrite: true);
+        }
+
+        _hasMadeLastGood = false;
+        using var draft = File.OpenHandle(_draftPath, FileMode.OpenOrCreate, FileAccess.Write);
+        RandomAccess.Write(draft, json, fileOffset: 0);
+        if (RandomAccess.GetLength(draft) > json.Length)
+        {
+            RandomAccess.SetLength(draft, json.Length);
         }
     }
 

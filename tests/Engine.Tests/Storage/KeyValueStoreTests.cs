@@ -109,6 +109,20 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(30, _folder.Open().GetInt("Cash"));
     }
 
+    [Fact]
+    public void Saves_that_grow_shorter_leave_nothing_behind_of_the_files_that_they_reuse()
+    {
+        var store = _folder.Open();
+        foreach (var cash in new[] { 1_000_000, 100_000, 10_000, 100, 1 })
+        {
+            SaveCash(store, cash);
+        }
+
+        Assert.Equal(1, _folder.Open().GetInt("Cash"));
+        File.WriteAllText(SavePath, "damaged");
+        Assert.Equal(100, _folder.Open().GetInt("Cash"));
+    }
+
     private static void SaveCash(KeyValueStore store, int cash)
     {
         store.SetInt("Cash", cash);
