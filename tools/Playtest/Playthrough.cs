@@ -1,3 +1,4 @@
+using CrosswalkClash.Content.Levels;
 using Kestrune.RewardSystem;
 
 namespace CrosswalkClash.Playtest;
@@ -11,11 +12,13 @@ public sealed class Playthrough : IDisposable
 
     /// <param name="seed">Decides all chance in the game.</param>
     /// <param name="prepareSave">Fills the save before the game reads it. Left out, the save is a new player's.</param>
-    public Playthrough(int seed, Action<KeyValueStore>? prepareSave = null)
+    /// <param name="levels">Levels to play in place of the campaign.</param>
+    /// <param name="speakers">Left out, no sound is made.</param>
+    public Playthrough(int seed, Action<KeyValueStore>? prepareSave = null, IReadOnlyList<LevelPlan>? levels = null, ISpeakers? speakers = null)
     {
         var store = new KeyValueStore(_saveFolder.FullName, Note);
         prepareSave?.Invoke(store);
-        Run = new(() => CrosswalkGame.Create(Assets = new()), new() { Seed = seed, Store = store, Log = Note });
+        Run = new(() => CrosswalkGame.Create(Assets = new(levels)), new() { Seed = seed, Store = store, Log = Note, Speakers = speakers });
     }
 
     public Run Run { get; }

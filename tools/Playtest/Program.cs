@@ -6,6 +6,7 @@ Verb[] verbs =
     new("campaign", "[--seed N] [--player careful|no-upgrades|idle]", CampaignVerb.Run),
     new("monkey", "[--seed N] [--minutes M]", MonkeyVerb.Run),
     new("shots", "FOLDER", ShotsVerb.Run),
+    new("bench", "[--only start|level|busiest|crowds]", BenchVerb.Run),
 ];
 
 try

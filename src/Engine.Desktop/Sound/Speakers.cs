@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Engine.Desktop;
 
 /// <summary>Feeds the mix to the sound device from a thread of its own, so that a long frame is never heard.</summary>
-internal sealed class Speakers : ISpeakers, IDisposable
+public sealed class Speakers : ISpeakers, IDisposable
 {
     private const int BlockLength = 512;
     private const int BlocksAhead = 6;
