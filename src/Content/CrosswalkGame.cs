@@ -16,5 +16,9 @@ public static class CrosswalkGame
             new("Game", () => GameScene.Build(assets)),
             new(PerformBootstrap.SceneName, () => PersistentScene.Build(assets)),
         ],
-        Startup: PerformBootstrap.Execute);
+        Startup: PerformBootstrap.Execute)
+    {
+        Pictures = [.. PlayerLooks.All.Select(stage => stage.Portrait), .. Sprites.All],
+        Sounds = assets.Sounds.Clips,
+    };
 }

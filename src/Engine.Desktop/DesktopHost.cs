@@ -32,6 +32,7 @@ public static class DesktopHost
 
             PlayFrame(window, run, seconds: 0);
             Log.Info($"{settings.Title} is on screen.");
+            Preloader.Begin(run.Game);
             Loop(window, run, stop.Token);
             return 0;
         }

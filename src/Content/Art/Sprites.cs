@@ -3,6 +3,8 @@ namespace CrosswalkClash.Content.Art;
 /// <summary>Every drawn picture of the game. Each is the SVG file of the same name, which is read when it is first shown.</summary>
 public static class Sprites
 {
+    private static readonly List<SvgSprite> Loaded = [];
+
     // Shapes
     public static readonly SvgSprite Circle = Load(nameof(Circle));
     public static readonly SvgSprite Knob = Load(nameof(Knob));
@@ -85,8 +87,13 @@ public static class Sprites
     public static readonly SvgSprite SkillCardGold = Load(nameof(SkillCardGold), 320, 600);
     public static readonly SvgSprite SkillCardBlue = Load(nameof(SkillCardBlue), 320, 600);
 
-    private static SvgSprite Load(string name, float width = 128, float height = 128, float border = 0) =>
-        new(name, new(width, height), () => Read($"{name}.svg")) { Border = border };
+    public static IReadOnlyList<SvgSprite> All => Loaded;
+
+    private static SvgSprite Load(string name, float width = 128, float height = 128, float border = 0)
+    {
+        Loaded.Add(new(name, new(width, height), () => Read($"{name}.svg")) { Border = border });
+        return Loaded[^1];
+    }
 
     private static string Read(string file)
     {

@@ -48,5 +48,12 @@ public sealed class Sounds
     public Audio MenuMusic { get; } = new() { Clip = MenuLoop, Volume = 0.25f, IsMusic = true };
     public Audio LevelMusic { get; } = new() { Clip = LevelLoop, Volume = 0.25f, IsMusic = true };
 
+    /// <summary>The clips of all the sounds above.</summary>
+    public IEnumerable<AudioClip> Clips => typeof(Sounds).GetProperties()
+        .Where(property => property.PropertyType == typeof(Audio))
+        .Select(property => (Audio)property.GetValue(this)!)
+        .Concat(Taunts)
+        .Select(audio => audio.Clip);
+
     private static Audio Effect(AudioClip clip, float volume) => new() { Clip = clip, Volume = volume };
 }

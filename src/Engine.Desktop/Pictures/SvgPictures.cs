@@ -12,6 +12,11 @@ internal static class SvgPictures
 
     public static SKPicture Parse(SvgSprite sprite)
     {
+        if (Parsed.TryGetValue(sprite, out var svg) && svg.Picture is { } picture)
+        {
+            return picture;
+        }
+
         lock (Parsing)
         {
             return Parsed.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.ReadSvg())).Picture

@@ -24,7 +24,7 @@ internal static class WarmUp
         using var run = new Run(game, new());
         run.Step(0);
         var sprites = new DrawList().Build().Select(item => (item.Source as Image)?.Sprite).Distinct().ToList();
-        Task.Run(() => sprites.OfType<SvgSprite>().ToList().ForEach(sprite => SvgPictures.Parse(sprite)));
-        sprites.OfType<PortraitSprite>().ToList().ForEach(portrait => _ = portrait.Model);
+        Task.Run(() => Preloader.Prepare(sprites.OfType<SvgSprite>()));
+        Preloader.Prepare(sprites.OfType<PortraitSprite>());
     });
 }

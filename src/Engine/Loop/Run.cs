@@ -20,11 +20,13 @@ public sealed class Run : IDisposable
         Random = new Random(settings.Seed);
         Scenes = new SceneManager(this);
         Time.Reset();
-        Scenes.Open(game());
+        Game = game();
+        Scenes.Open(Game);
     }
 
     public static Run Current => _current ?? throw new InvalidOperationException("No run is being played.");
 
+    public GameDefinition Game { get; }
     public RunSettings Settings { get; }
     public SceneManager Scenes { get; }
     public InputDevices Input { get; } = new();

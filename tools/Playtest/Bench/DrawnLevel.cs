@@ -19,6 +19,8 @@ public static class DrawnLevel
         using var speakers = new Speakers(entry => Console.Error.WriteLine(entry.Message));
         using var game = new Playthrough(seed: 1, Saves.AtLevel(level), speakers: speakers);
         var record = new AttemptRecorder(game);
+        PlayInRealTime(game, window, until: () => Time.Frame > 0);
+        Preloader.Begin(game.Run.Game);
         PlayInRealTime(game, window, until: () => Time.UnscaledNow > MenuSeconds);
 
         var startButton = Eyes.SpotButton("Start Button")!.Value;

@@ -67,7 +67,12 @@ public sealed class Track(float seconds, bool loops = false)
         }
 
         var gain = Peak / MathF.Max(_samples.Max(), -_samples.Min());
-        return Array.ConvertAll(_samples, sample => sample * gain);
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return _samples;
     }
 
     private void FadeOut(int length)
