@@ -30,8 +30,7 @@ public static class Mascot
         },
     };
 
-    /// <param name="camera">The bird keeps its place in this camera's view.</param>
-    /// <param name="assets">The run's assets.</param>
+    /// <summary>Hangs the bird on the camera, so that it keeps its place in the view.</summary>
     public static void Build(Transform camera, GameAssets assets)
     {
         var bird = new SceneObject("Mascot");
@@ -42,8 +41,8 @@ public static class Mascot
         var model = bird.Child("Model");
         model.Transform.LocalEulerAngles = new(-18, 150, 0);
         var body = Limb(model, "Body", default, Body);
-        Transform[] limbs = [body.Transform, Limb(body, "Right Wing", new(0.6f, 0.1f, 0), Wing).Transform, Limb(body, "Left Wing", new(-0.6f, 0.1f, 0), Wing).Transform];
-        model.Add(new AnimationController { Graph = new() { Looping = _ => Hover }, Limbs = limbs });
+        var (right, left) = (Limb(body, "Right Wing", new(0.6f, 0.1f, 0), Wing), Limb(body, "Left Wing", new(-0.6f, 0.1f, 0), Wing));
+        model.Add(new AnimationController { Graph = new() { Looping = _ => Hover }, Limbs = [body.Transform, right.Transform, left.Transform] });
 
         var speech = bird.Child("Reaction");
         var balloon = speech.Child("Bubble", new(0, 1.2f, 0)).Hidden();

@@ -29,10 +29,7 @@ public sealed class ArmyTable
     {
         Stages = StagesFrom(upgrades.Health.Value, upgrades.Damage.Value);
         EnemyStages = StagesFrom(NeverUpgraded(upgrades.Health.Value), NeverUpgraded(upgrades.Damage.Value));
-        Cards = new()
-        {
-            Cards = [.. Stages.Stages.Select(stage => new CardData { CardImage = PlayerLooks.All[stage.Id].Portrait, EnergyCost = Rows[stage.Id].EnergyCost, Stage = stage })],
-        };
+        Cards = new() { Cards = [.. Stages.Stages.Select(CardOf)] };
         Energy = new() { StepCount = upgrades.EnergySize.Value, EnergyRegenSpeed = upgrades.EnergySpeed.Value, StartEnergy = 3 };
     }
 
@@ -43,6 +40,9 @@ public sealed class ArmyTable
 
     public CardCollection Cards { get; }
     public ResourceBarValueSO Energy { get; }
+
+    private static CardData CardOf(Stage stage) =>
+        new() { CardImage = PlayerLooks.All[stage.Id].Portrait, EnergyCost = Rows[stage.Id].EnergyCost, Stage = stage };
 
     private static UpgradableFloat NeverUpgraded(UpgradableFloat value) => new()
     {

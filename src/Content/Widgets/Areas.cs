@@ -39,13 +39,6 @@ public static class Areas
         return area;
     }
 
-    /// <summary>Turns a rectangle anticlockwise.</summary>
-    public static SceneObject Tilted(this SceneObject area, float degrees)
-    {
-        area.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
-        return area;
-    }
-
     public static SceneObject Hidden(this SceneObject area)
     {
         area.SetActive(false);

@@ -24,7 +24,10 @@ internal sealed record TweenProperty(Channels Channels, Func<EngineObject, Vecto
     public static readonly TweenProperty Angles = Vector(Channels.Rotation, t => t.EulerAngles, (t, v) => t.EulerAngles = v);
     public static readonly TweenProperty LocalAngles = Vector(Channels.Rotation, t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
     public static readonly TweenProperty Rotation = Of<Transform>(Channels.Rotation, t => t.Rotation.AsVector4(), (t, v) => t.Rotation = v.AsQuaternion());
-    public static readonly TweenProperty LocalRotation = Of<Transform>(Channels.Rotation, t => t.LocalRotation.AsVector4(), (t, v) => t.LocalRotation = v.AsQuaternion());
+
+    public static readonly TweenProperty LocalRotation =
+        Of<Transform>(Channels.Rotation, t => t.LocalRotation.AsVector4(), (t, v) => t.LocalRotation = v.AsQuaternion());
+
     public static readonly TweenProperty X = Axis(Position, 0);
     public static readonly TweenProperty Y = Axis(Position, 1);
     public static readonly TweenProperty Z = Axis(Position, 2);

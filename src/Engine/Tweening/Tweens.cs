@@ -33,7 +33,8 @@ public static class Tweens
 
     public static Tween LocalMoveYTo(this Transform target, float y, float seconds) => To(target, TweenProperty.LocalY, y, seconds);
 
-    public static Tween AnchorTo(this RectTransform target, Vector2 position, float seconds) => To(target, TweenProperty.Anchored, position.AsVector4(), seconds);
+    public static Tween AnchorTo(this RectTransform target, Vector2 position, float seconds) =>
+        To(target, TweenProperty.Anchored, position.AsVector4(), seconds);
 
     public static Tween AnchorXTo(this RectTransform target, float x, float seconds) => To(target, TweenProperty.AnchoredX, x, seconds);
 

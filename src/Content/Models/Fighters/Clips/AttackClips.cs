@@ -124,5 +124,5 @@ internal static class AttackClips
 
     // The blow is held for a moment after it lands, or the eye would miss it.
     private static AnimationClip Blow(string name, Beat windUp, Beat strike) =>
-        Clip(name, Seconds, [Guard, windUp, strike, strike with { At = Held }], new AnimationEvent(Lands * Seconds, "AttackEvent"));
+        Clip(name, Seconds, [Guard, windUp, strike, strike with { At = Held }], new AnimationEvent(Lands * Seconds, AnimationParameters.AttackEvent));
 }
