@@ -37,7 +37,9 @@ internal sealed class DamagedSaves(string folder)
 
     private string NextPath()
     {
-        LastName = Enumerable.Range(1, int.MaxValue).Select(number => $"save.damaged-{number}.json").First(free => !Path.Exists(Path.Combine(folder, free)));
+        LastName = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"save.damaged-{number}.json")
+            .First(free => !Path.Exists(Path.Combine(folder, free)));
         return Path.Combine(folder, LastName);
     }
 }

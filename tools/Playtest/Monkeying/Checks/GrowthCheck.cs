@@ -60,7 +60,8 @@ public sealed class GrowthCheck(Playthrough game) : ICheck
         ("objects", game.Run.Scenes.AllObjects().Count()),
         ("components", game.Run.Scenes.FindAll<Component>(includeInactive: true).Count),
         .. StaticEvents.Select(field => Audience(field.DeclaringType!.Name, field, holder: null)),
-        .. LongLived().SelectMany(owner => EventFields(owner.Value.GetType(), BindingFlags.Instance).Select(field => Audience(owner.Name, field, owner.Value))),
+        .. LongLived().SelectMany(owner => EventFields(owner.Value.GetType(), BindingFlags.Instance)
+            .Select(field => Audience(owner.Name, field, owner.Value))),
     ];
 
     /// <summary>Everything that outlives a scene and can be listened to; the event channels are among the assets.</summary>

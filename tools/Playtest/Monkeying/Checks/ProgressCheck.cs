@@ -51,7 +51,8 @@ public sealed class ProgressCheck : ICheck
     private static string Describe()
     {
         var buttons = Eyes.All<Button>().Where(button => Eyes.Spot(button) is not null).Select(button => button.Name);
-        var fighters = Eyes.All<NPCBase>().Select(npc => $"\n  {npc.Name} at {npc.Transform.Position:0.0}, {npc.StateMachine.CurrentState?.GetType().Name}");
+        var fighters = Eyes.All<NPCBase>()
+            .Select(npc => $"\n  {npc.Name} at {npc.Transform.Position:0.0}, {npc.StateMachine.CurrentState?.GetType().Name}");
         return $"Within reach: [{string.Join(", ", buttons)}]{string.Concat(fighters)}";
     }
 
