@@ -66,9 +66,7 @@ internal static class CityScenery
     });
 
     private static SceneryModel Square(int variant, Color accent, Prop[] left, Prop[] right) => new Plot(variant)
-        .Ground(Color.Hex("#7FCF63"))
-        .Track(White, Layout.ArenaHalfWidth + 0.4f, ripple: 0)
-        .Track(Paving.Darker(0.08f), Layout.ArenaHalfWidth, ripple: 0)
+        .Ground(Color.Hex("#7FCF63"), new(White, Layout.ArenaHalfWidth + 0.4f), new(Paving.Darker(0.08f), Layout.ArenaHalfWidth))
         .Coat((mesh, y) => Slabs(mesh, y, Color.Lerp(Paving, accent, 0.32f)))
         .Coat((mesh, y) => mesh.Disc(Paving.Darker(0.08f), new(0, y, 8), 4.1f, detail: 40))
         .Coat((mesh, y) => mesh.Disc(Color.Lerp(Paving, accent, 0.32f), new(0, y, 8), 4, detail: 40))

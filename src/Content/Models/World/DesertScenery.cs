@@ -94,9 +94,7 @@ internal static class DesertScenery
         .Build();
 
     private static SceneryModel Trail(int variant, Prop[] left, Prop[] right) => new Plot(variant)
-        .Ground(Color.Hex("#EBAD62"))
-        .Track(Color.Hex("#F1C37D"), 9.2f, ripple: 0.35f)
-        .Track(Sand, 8.1f, ripple: 0.4f)
+        .Ground(Color.Hex("#EBAD62"), new(Color.Hex("#F1C37D"), 9.2f, Ripple: 0.35f), new(Sand, 8.1f, Ripple: 0.4f))
         .Marks(Patch(Sand.Lighter(0.18f)), 12)
         .Marks(Ripples(), 18, turn: 12)
         .Marks(Specks(Color.Lerp(Sand, Clay, 0.35f)), 22)

@@ -56,14 +56,11 @@ internal static class ForestScenery
         .Cylinder(Bark, new(0, 2.3f, 0), 0.09f, 3.2f, new(90, 0, 0), 5));
 
     private static SceneryModel Clearing(int variant, Prop[] left, Prop[] right) => new Plot(variant)
-        .Ground(Color.Hex("#62B856"))
-        .Track(Color.Hex("#83C962"), 9.3f, ripple: 0.3f)
-        .Track(Meadow, 8.3f, ripple: 0.4f)
+        .Ground(Color.Hex("#62B856"), new(Color.Hex("#83C962"), 9.3f, Ripple: 0.3f), new(Meadow, 8.3f, Ripple: 0.4f))
         .Marks(Patch(Meadow.Lighter(0.12f)), 16)
         .Marks(Specks(White), 26)
         .Marks(Specks(Meadow.Darker(0.14f)), 26)
-        .Track(Color.Lerp(Meadow, Earth, 0.5f), 3.5f, ripple: 0.25f, bend: 1.2f)
-        .Track(Earth, 3.1f, ripple: 0.25f, bend: 1.2f)
+        .Track(new(Color.Lerp(Meadow, Earth, 0.5f), 3.5f, Ripple: 0.25f, Bend: 1.2f), new(Earth, 3.1f, Ripple: 0.25f, Bend: 1.2f))
         .Marks(Specks(Earth.Darker(0.12f)), 20)
         .Rows(left, right)
         .Backdrop(Pine, YoungPine, Pine)

@@ -27,7 +27,8 @@ internal sealed class Plot(int variant)
 
     public SceneryModel Build() => new(_mesh.Build(), _shadows);
 
-    public Plot Ground(Color color) => Coat((mesh, y) => mesh.Quad(color, new(0, y, 0), new(2 * HalfWidth, 2 * HalfDepth)));
+    /// <summary>Covers the whole area, with some bands down its middle, from the widest inwards.</summary>
+    public Plot Ground(Color color, params Band[] bands) => Track([new(color, HalfWidth), .. bands]);
 
     /// <summary>Adds flat shapes at the height that is handed over, which is just above the last coat.</summary>
     public Plot Coat(Action<MeshBuilder, float> paint)
@@ -36,18 +37,16 @@ internal sealed class Plot(int variant)
         return this;
     }
 
-    /// <summary>A band along the area. Its bends die out at both ends, so that any variant joins any other.</summary>
-    public Plot Track(Color color, float halfWidth, float ripple, float bend = 0) => Coat((mesh, y) =>
+    /// <summary>Bands that lie one within the other. Each leaves out what the next would hide, as filling pixels is most of a frame's work.</summary>
+    public Plot Track(params Band[] bands)
     {
-        const int Steps = 64;
-        mesh.Grid(Steps + 1, 2, (row, column) =>
+        foreach (var (index, band) in bands.Index())
         {
-            var along = 1 - 2f * row / Steps;
-            var side = column * 2 - 1;
-            var edge = halfWidth + ripple * (float.SinPi((5 + column) * along) + 0.5f * float.SinPi((11 - variant - column) * along));
-            return new(new(side * edge + bend * float.SinPi((2 + variant % 2) * along), y, along * HalfDepth), Vector3.UnitY, color);
-        });
-    });
+            Coat((mesh, y) => band.AddTo(mesh, y, variant, inner: bands.ElementAtOrDefault(index + 1)));
+        }
+
+        return this;
+    }
 
     /// <summary>Strews a flat mark over the arena, in several sizes and turned by up to so many degrees.</summary>
     public Plot Marks(Mesh mark, int count, float turn = 180) => Coat((mesh, y) =>

@@ -78,9 +78,7 @@ internal static class SnowScenery
     }
 
     private static SceneryModel Way(int variant, Prop[] left, Prop[] right) => new Plot(variant)
-        .Ground(Fresh)
-        .Track(Color.Lerp(Fresh, Trodden, 0.5f), 9.1f, ripple: 0.35f)
-        .Track(Trodden, 8, ripple: 0.45f)
+        .Ground(Fresh, new(Color.Lerp(Fresh, Trodden, 0.5f), 9.1f, Ripple: 0.35f), new(Trodden, 8, Ripple: 0.45f))
         .Marks(Patch(Trodden.Lighter(0.28f)), 14)
         .Marks(Footprints(), 8, turn: 50)
         .Marks(Specks(White), 26)
