@@ -1,13 +1,8 @@
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>Calls the running components each frame. A component costs nothing for a callback it does not override.</summary>
 internal sealed class FrameCallbacks
 {
-    private static readonly string[] PhaseNames = [nameof(Component.Update), nameof(Component.PhysicsUpdate), nameof(Component.LateUpdate)];
-    private static readonly Dictionary<Type, int[]> PhasesOfType = [];
-
     private readonly ComponentSet<Component>[] _phases = [new(), new(), new()];
     private readonly ComponentSet<Component> _newcomers = new();
 
@@ -18,7 +13,7 @@ internal sealed class FrameCallbacks
             _newcomers.Add(component);
         }
 
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in Overrides.Of(component).Phases)
         {
             _phases[phase].Add(component);
         }
@@ -26,7 +21,7 @@ internal sealed class FrameCallbacks
 
     public void Remove(Component component)
     {
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in Overrides.Of(component).Phases)
         {
             _phases[phase].Remove(component);
         }
@@ -50,22 +45,6 @@ internal sealed class FrameCallbacks
     public void PhysicsUpdate() => Call(_phases[1], static component => component.PhysicsUpdate());
 
     public void LateUpdate() => Call(_phases[2], static component => component.LateUpdate());
-
-    private static int[] PhasesOf(Type type)
-    {
-        if (!PhasesOfType.TryGetValue(type, out var phases))
-        {
-            PhasesOfType[type] = phases = FindPhases(type);
-        }
-
-        return phases;
-    }
-
-    private static int[] FindPhases(Type type) =>
-    [
-        .. Enumerable.Range(0, PhaseNames.Length).Where(phase =>
-            type.GetMethod(PhaseNames[phase], BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)),
-    ];
 
     private void Call(ComponentSet<Component> phase, Action<Component> callback)
     {

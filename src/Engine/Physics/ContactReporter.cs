@@ -51,8 +51,8 @@ internal sealed class ContactReporter
 
     private static void Tell(Contact contact, Collider own, Collider other, Action<Component, Collider> callback)
     {
-        var components = own.SceneObject.Components;
-        for (var i = 0; i < components.Count && contact.IsCurrent; i++)
+        var components = own.SceneObject.ContactListeners;
+        for (var i = 0; i < components?.Count && contact.IsCurrent; i++)
         {
             try
             {

@@ -9,6 +9,9 @@ internal sealed class Separator
     private const float PassesPerSecond = 1200;
     private const float SettledPush = 0.0005f;
 
+    // Neighbouring pairs share a body, so each would wait for the one before. Taken this far apart, the processor overlaps them.
+    private const int Stride = 31;
+
     private readonly List<Overlap> _shoves = [];
     private readonly List<Overlap> _blocks = [];
     private Vector2[] _pushes = [];
@@ -38,14 +41,21 @@ internal sealed class Separator
     {
         _shoves.Clear();
         _blocks.Clear();
-        foreach (var (first, second) in pairs)
+        for (var start = 0; start < Stride; start++)
         {
-            ref readonly var mover = ref proxies[proxies[first].IsDynamic ? first : second];
-            ref readonly var other = ref proxies[proxies[first].IsDynamic ? second : first];
-            if (mover.IsDynamic && !mover.IsTrigger && !other.IsTrigger && mover.Shape.IsLevelWith(other.Shape))
+            for (var i = start; i < pairs.Count; i += Stride)
             {
-                (other.IsDynamic ? _shoves : _blocks).Add(new(mover, other));
+                var (a, b) = pairs[i];
+                AddIfSolid(proxies[proxies[a].IsDynamic ? a : b], proxies[proxies[a].IsDynamic ? b : a]);
             }
+        }
+    }
+
+    private void AddIfSolid(in Proxy mover, in Proxy other)
+    {
+        if (mover.IsDynamic && !mover.IsTrigger && !other.IsTrigger && mover.Shape.IsLevelWith(other.Shape))
+        {
+            (other.IsDynamic ? _shoves : _blocks).Add(new(mover, other));
         }
     }
 

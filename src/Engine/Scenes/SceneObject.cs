@@ -46,6 +46,7 @@ public sealed class SceneObject : EngineObject
 
     internal LayerMask LayerBit { get; private set; } = LayerMask.Default;
     internal List<Component> Components => _components;
+    internal List<Component>? ContactListeners { get; private set; }
     internal override bool SurvivesLoads => Scene == Run.Current.Scenes.Survivors;
 
     private bool ShouldBeActive =>
@@ -65,6 +66,11 @@ public sealed class SceneObject : EngineObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (Overrides.Of(component).HearsContacts)
+        {
+            (ContactListeners ??= []).Add(component);
+        }
+
         component.Refresh();
         return component;
     }

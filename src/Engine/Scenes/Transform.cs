@@ -11,6 +11,7 @@ public class Transform : EngineObject
     private Quaternion _rotation;
     private Vector3 _worldScale;
     private bool _isStale = true;
+    private bool _hasFreshChildren;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -145,9 +146,10 @@ public class Transform : EngineObject
         }
 
         _isStale = true;
-        foreach (var child in _children)
+        if (_hasFreshChildren)
         {
-            child.Invalidate();
+            _hasFreshChildren = false;
+            _children.ForEach(static child => child.Invalidate());
         }
     }
 
@@ -162,6 +164,7 @@ public class Transform : EngineObject
         if (_isStale)
         {
             _isStale = false;
+            Parent?._hasFreshChildren = true;
             (_position, _rotation, _worldScale) = Parent is null
                 ? (LocalPosition, _localRotation, _localScale)
                 : (Parent.ToWorld(LocalPosition), Parent._rotation * _localRotation, Parent._worldScale * _localScale);
