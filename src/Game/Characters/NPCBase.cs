@@ -10,6 +10,7 @@ public abstract class NPCBase : Component
     private const float FlashSeconds = 0.2f;
 
     private readonly Action _restoreScale;
+    private readonly Steering _steering = new();
     private Vector3 _defaultScale;
 
     protected NPCBase() => _restoreScale = () => Transform.LocalScale = _defaultScale;
@@ -144,7 +145,7 @@ public abstract class NPCBase : Component
     {
         if (CurrentTarget.Exists())
         {
-            Transform.RotateTo(Rotations.LookAngles(CurrentTarget.Transform.Position - Transform.Position), TurnSeconds);
+            _steering.Face(Transform, CurrentTarget.Transform.Position, TurnSeconds);
         }
     }
 

@@ -3,6 +3,7 @@ namespace CrosswalkClash.Magnet;
 /// <summary>Steers a character that was spawned with the magnet at the nearest one of its stage. It searches once.</summary>
 public sealed class PlayerDirection : Component
 {
+    private readonly Steering _steering = new();
     private PlayerNPC _character = null!;
     private PlayerNPC? _currentTarget;
     private Quaternion _defaultRotation;
@@ -66,7 +67,7 @@ public sealed class PlayerDirection : Component
 
         if (_currentTarget is { IsActiveAndEnabled: true } partner && partner.StageId == _character.StageId)
         {
-            Transform.RotateTo(Rotations.LookAngles(partner.Transform.Position - Transform.Position), RotationDuration);
+            _steering.Face(Transform, partner.Transform.Position, RotationDuration);
         }
         else if (_currentTarget is not null)
         {

@@ -26,6 +26,21 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void A_long_pause_in_the_middle_of_a_chase_piles_up_no_turns()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var chaser = game.Spawn(stage: 0);
+        game.AdvanceUntilRaised(heard => game.Bus.VaweTimeFinished += heard);
+        game.Tap("Pause Button");
+        game.Advance(seconds: 2);
+        var tweens = game.Run.LiveTweens;
+
+        game.Advance(seconds: 10);
+
+        Assert.Equal((0, chaser.ChaseState, tweens), (Time.Scale, chaser.StateMachine.CurrentState, game.Run.LiveTweens));
+    }
+
+    [Fact]
     public void Enemies_queue_at_their_line_with_the_health_and_damage_of_their_stage_team_and_weapon()
     {
         var level = new LevelPlan(Teams.Domes, Scenery.City, Power: 1.5f, new WavePlan(10, Street.CarsLeft, new(0, 7), new(2, 7), new(1, 1)));
