@@ -8,9 +8,5 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
 
-    public bool Intersects(Bounds other)
-    {
-        var gap = Vector3.Abs(Center - other.Center) - Extents - other.Extents;
-        return gap.X <= 0 && gap.Y <= 0 && gap.Z <= 0;
-    }
+    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 }

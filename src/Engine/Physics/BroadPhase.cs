@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>A collider as one physics step sees it.</summary>
@@ -22,8 +25,9 @@ internal sealed class BroadPhase
 
     private readonly List<int> _large = [];
     private readonly List<int> _small = [];
-    private readonly List<(int Proxy, int X, int Z, int Next)> _entries = [];
+    private readonly List<Entry> _entries = [];
     private int[] _buckets = [];
+    private int[] _near = [];
 
     public void FindPairs(ReadOnlySpan<Proxy> proxies, List<(int A, int B)> pairs)
     {
@@ -45,7 +49,7 @@ internal sealed class BroadPhase
             {
                 for (var z = min.Z; z <= max.Z; z++)
                 {
-                    EnterCell(x, z, proxies, index, pairs);
+                    EnterCell(new(index, x, z, x == min.X, z == min.Z, proxies[index].Reach), proxies, pairs);
                 }
             }
         }
@@ -72,7 +76,7 @@ internal sealed class BroadPhase
         var bucketCount = (int)BitOperations.RoundUpToPowerOf2((uint)(proxyCount * 4 + 1));
         if (_buckets.Length < bucketCount)
         {
-            _buckets = new int[bucketCount];
+            (_buckets, _near) = (new int[bucketCount], new int[bucketCount]);
         }
 
         Array.Fill(_buckets, -1);
@@ -81,23 +85,39 @@ internal sealed class BroadPhase
         _small.Clear();
     }
 
-    private void EnterCell(int x, int z, ReadOnlySpan<Proxy> proxies, int index, List<(int A, int B)> pairs)
+    private void EnterCell(Entry entry, ReadOnlySpan<Proxy> proxies, List<(int A, int B)> pairs)
     {
-        ref var first = ref _buckets[(x * 73856093 ^ z * 19349663) & (_buckets.Length - 1)];
-        ref readonly var proxy = ref proxies[index];
-        for (var at = first; at >= 0; at = _entries[at].Next)
-        {
-            var entry = _entries[at];
-            ref readonly var other = ref proxies[entry.Proxy];
+        ref var first = ref _buckets[(entry.X * 73856093 ^ entry.Z * 19349663) & (_buckets.Length - 1)];
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var (near, count) = (_near, 0);
 
-            // Two colliders may share several cells; only the one where their overlap begins reports them.
-            if (entry.X == x && entry.Z == z && MayTouch(other, proxy) && CellOf(Vector3.Max(other.Reach.Min, proxy.Reach.Min)) == (x, z))
+        // In a crowd, whether a neighbour is near is a toss-up, so they are sifted without a branch that would be guessed wrong.
+        for (var at = first; at >= 0; at = entries[at].Next)
+        {
+            near[count] = entries[at].Proxy;
+            count += entry.Meets(entries[at]) ? 1 : 0;
+        }
+
+        foreach (var other in near.AsSpan(0, count))
+        {
+            if (MayTouch(proxies[other], proxies[entry.Proxy]))
             {
-                pairs.Add((entry.Proxy, index));
+                pairs.Add((other, entry.Proxy));
             }
         }
 
-        _entries.Add((index, x, z, first));
+        _entries.Add(entry with { Next = first });
         first = _entries.Count - 1;
+    }
+
+    /// <summary>A collider in one of its cells, which may be its first along either axis.</summary>
+    private readonly record struct Entry(int Proxy, int X, int Z, bool IsFirstX, bool IsFirstZ, Bounds Reach)
+    {
+        public int Next { get; init; }
+
+        // Two colliders may share several cells; only the one where their overlap begins reports them.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Meets(in Entry other) =>
+            X == other.X & Z == other.Z & (IsFirstX | other.IsFirstX) & (IsFirstZ | other.IsFirstZ) & Reach.Intersects(other.Reach);
     }
 }
