@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Two colliders that touch, each in one of its lives.</summary>
 internal readonly record struct Contact(Collider A, Collider B, int IdA, int IdB)
 {
-    public (int, int) Key => (IdA, IdB);
+    /// <summary>Both ids in one number. The odd factor spreads keys well, without the cost of hashing a pair.</summary>
+    public long Key => IdA * 2_654_435_761L + IdB;
 
     /// <summary>False once either collider has been switched off, after which it reports nothing more.</summary>
     public bool IsCurrent => A.ContactId == IdA && B.ContactId == IdB;
@@ -12,8 +13,8 @@ internal readonly record struct Contact(Collider A, Collider B, int IdA, int IdB
 /// <summary>Turns the contacts of each step into collision and trigger callbacks on both objects.</summary>
 internal sealed class ContactReporter
 {
-    private Dictionary<(int, int), Contact> _lastStep = [];
-    private Dictionary<(int, int), Contact> _thisStep = [];
+    private Dictionary<long, Contact> _lastStep = [];
+    private Dictionary<long, Contact> _thisStep = [];
 
     public void Report(Contact contact, bool isTrigger)
     {

@@ -62,7 +62,7 @@ public sealed class EnemyNPC : NPCBase
     protected override void OnCollision(Collider other)
     {
         base.OnCollision(other);
-        if (IsMoving && other.Get<NPCBase>() is { IsTouchedWall: true })
+        if (IsMoving && !InCombat && other.Get<NPCBase>() is { IsTouchedWall: true })
         {
             IsTouchedWall = true;
             Stop();

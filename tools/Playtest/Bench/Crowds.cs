@@ -5,7 +5,7 @@ namespace CrosswalkClash.Playtest.Bench;
 /// <summary>Times frames of game logic and physics, with no window, in fights of 100 and of 400 characters.</summary>
 public static class Crowds
 {
-    private const int Rounds = 6;
+    private const int Rounds = 10;
     private const int WarmUpFrames = 120;
     private const int TimedFrames = 600;
 
