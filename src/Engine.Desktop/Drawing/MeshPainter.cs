@@ -80,6 +80,16 @@ internal sealed class MeshPainter : IDisposable
         }
     }
 
+    /// <summary>Frees the device's copy of a mesh.</summary>
+    public void Forget(Mesh mesh)
+    {
+        if (_uploaded.Remove(mesh, out var buffers))
+        {
+            buffers.Vertices.Dispose();
+            buffers.Indices.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         _lit.Dispose();

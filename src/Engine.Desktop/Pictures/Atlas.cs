@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Engine.Desktop;
@@ -19,7 +18,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int ShelfStep = 16;
 
     private readonly List<Texture2D> _textures = [];
-    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
+    private readonly Dictionary<int, (Texture2D Page, int X, int Y)> _shelves = [];
+
+    // The device takes pixels from an array only, so they pass through this one a strip at a time.
+    private readonly byte[] _strip = new byte[512 * 1024];
     private Texture2D? _page;
     private int _usedHeight;
 
@@ -38,10 +40,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         var (width, height) = (picture.Width, picture.Height);
         var (texture, x, y) = repeats || Math.Max(width, height) > LargestShared ? (NewTexture(width, height), 0, 0) : FindRoom(width, height);
-        var pixels = ArrayPool<byte>.Shared.Rent(picture.ByteCount);
-        picture.GetPixelSpan().CopyTo(pixels);
-        texture.SetData(0, new Xna.Rectangle(x, y, width, height), pixels, 0, picture.ByteCount);
-        ArrayPool<byte>.Shared.Return(pixels);
+        for (int top = 0, rows = _strip.Length / picture.RowBytes; top < height; top += rows)
+        {
+            rows = Math.Min(rows, height - top);
+            picture.GetPixelSpan().Slice(top * picture.RowBytes, rows * picture.RowBytes).CopyTo(_strip);
+            texture.SetData(0, new Xna.Rectangle(x, y + top, width, rows), _strip, 0, rows * picture.RowBytes);
+        }
+
         var (size, inset) = (new Vector2(texture.Width, texture.Height), repeats ? 0 : 0.5f);
         return new(texture, new Vector2(x + inset, y + height - inset) / size, new Vector2(x + width - inset, y + inset) / size, repeats);
     }
@@ -56,15 +61,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             if (_page is null || _usedHeight + shelfHeight > PageHeight)
             {
                 (_page, _usedHeight) = (NewTexture(PageWidth, PageHeight), 0);
-                _shelves.Clear();
             }
 
-            free = (0, _usedHeight);
+            free = (_page, 0, _usedHeight);
             _usedHeight += shelfHeight;
         }
 
-        _shelves[shelfHeight] = (free.X + width, free.Y);
-        return (_page!, free.X, free.Y);
+        _shelves[shelfHeight] = free with { X = free.X + width };
+        return free;
     }
 
     private Texture2D NewTexture(int width, int height)

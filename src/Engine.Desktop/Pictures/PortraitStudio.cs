@@ -22,6 +22,7 @@ internal sealed class PortraitStudio(GraphicsDevice device, MeshPainter meshes)
         meshes.Begin(new Viewpoint(eye, rotation, halfSize), rotation * LightTilt);
         meshes.Draw(new(model, Matrix4x4.Identity, Color.White, IsUnlit: false, Depth: 0));
         device.SetRenderTarget(null);
+        meshes.Forget(model);
 
         var bitmap = Atlas.NewBitmap(width, height);
         var pixels = new byte[bitmap.ByteCount];

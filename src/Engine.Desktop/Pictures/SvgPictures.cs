@@ -7,20 +7,20 @@ namespace Engine.Desktop;
 /// <summary>Turns SVG sprites into pixels. Each is parsed once.</summary>
 internal static class SvgPictures
 {
-    private static readonly ConditionalWeakTable<SvgSprite, SKSvg> Parsed = [];
+    private static readonly ConditionalWeakTable<SvgSprite, SKPicture> Parsed = [];
     private static readonly Lock Parsing = new();
 
     public static SKPicture Parse(SvgSprite sprite)
     {
-        if (Parsed.TryGetValue(sprite, out var svg) && svg.Picture is { } picture)
+        if (Parsed.TryGetValue(sprite, out var picture))
         {
             return picture;
         }
 
         lock (Parsing)
         {
-            return Parsed.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.ReadSvg())).Picture
-                ?? throw new InvalidDataException($"The picture {sprite.Name} is not valid SVG.");
+            return Parsed.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.ReadSvg()).Picture
+                ?? throw new InvalidDataException($"The picture {sprite.Name} is not valid SVG."));
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly GraphicsDevice _device;
     private readonly FrameRenderer _renderer;
     private int _repaintsOwed;
+    private bool _wasLoading;
 
     /// <summary>Opens a window of that size, or of one that suits the monitor.</summary>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
@@ -142,7 +143,19 @@ public sealed class GameWindow : IDisposable
         var stats = new FrameStats((int)_device.Metrics.DrawCount, (int)_device.Metrics.PrimitiveCount);
         _device.Present();
         _repaintsOwed = Math.Max(0, _repaintsOwed - 1);
+        CollectGarbageWhileLoading();
         return stats;
+    }
+
+    // Behind a loading screen nobody sees the pause, and the scene that follows will need no full collection.
+    private void CollectGarbageWhileLoading()
+    {
+        if (SceneManager.Current.IsLoading && !_wasLoading)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        _wasLoading = SceneManager.Current.IsLoading;
     }
 
     // MonoGame makes the window and the device, but its own loop never runs.

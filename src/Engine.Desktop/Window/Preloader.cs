@@ -29,7 +29,7 @@ public static class Preloader
             }
             else if (picture is PortraitSprite portrait)
             {
-                _ = portrait.Model;
+                portrait.Prepare();
             }
         }
     }

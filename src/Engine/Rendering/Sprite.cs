@@ -23,6 +23,8 @@ public sealed class SvgSprite(string name, Vector2 size, Func<string> readSvg) :
 /// <summary>A picture of a 3D model on a clear background, lit like the world.</summary>
 public sealed class PortraitSprite(string name, Vector2 size, Func<Mesh> model) : Sprite(name)
 {
+    private Mesh? _prepared;
+
     public override Vector2 Size => size;
 
     /// <summary>The Euler angles of the camera. A model faces +z, so a yaw of 180 looks it in the face.</summary>
@@ -34,5 +36,8 @@ public sealed class PortraitSprite(string name, Vector2 size, Func<Mesh> model) 
     /// <summary>Half the height of the picture, in the model's units.</summary>
     public required float ViewSize { get; init; }
 
-    public Mesh Model => field ??= model();
+    /// <summary>A close-up model is large and is needed only while its picture is taken, so it is built anew unless it was prepared.</summary>
+    public Mesh Model => _prepared ?? model();
+
+    public void Prepare() => _prepared = Model;
 }

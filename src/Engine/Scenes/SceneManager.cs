@@ -4,7 +4,7 @@ namespace Engine;
 public sealed class SceneManager
 {
     // A load is spread over this long, so that a loading screen is seen and does not just flicker.
-    private const float LoadSeconds = 0.2f;
+    private const float LoadSeconds = 0.15f;
 
     private readonly Run _run;
     private readonly List<Scene> _loaded = [];
@@ -24,6 +24,7 @@ public sealed class SceneManager
     public Scene Active => _loaded[0];
 
     public int BuildCount => _buildList.Count;
+    public bool IsLoading => _load is not null;
 
     internal Scene Survivors { get; } = new("Survivors") { IsAwake = true };
     internal Scene Receiving => _building ?? _loaded.FirstOrDefault() ?? Survivors;

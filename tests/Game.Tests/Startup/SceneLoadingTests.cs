@@ -22,7 +22,7 @@ public sealed class SceneLoadingTests
             shown.Add(loader.ProgressText.Text);
         }
 
-        Assert.Contains("55%", shown);
+        Assert.Contains("74%", shown);
         Assert.Equal(("100%", 1f, false), (shown[^1], loader.ProgressSlider.Value, loader.LoaderPanel.ActiveSelf));
     }
 

@@ -13,9 +13,12 @@ public static class BusiestFight
     // A player has been looking at the street for a while when a fight begins.
     private const int LeadInFrames = 240;
 
+    // Enough of the campaign is drawn for its pictures and models to count towards the memory.
+    private const int FramesPerGlimpse = 120;
+
     public static void Measure(GameWindow window, Figures figures)
     {
-        var fight = CampaignFights().MaxBy(fight => fight.Characters)!;
+        var fight = CampaignFights(window).MaxBy(fight => fight.Characters)!;
         using var game = new Playthrough(Seed);
         var (player, frames, most) = (new CarefulPlayer(game), new Timings(), default(FrameStats));
         game.PlayUntil(player, () => Time.Frame == fight.FirstFrame - LeadInFrames, PatienceSeconds);
@@ -37,16 +40,26 @@ public static class BusiestFight
         figures.Note("triangles", most.Triangles, "likewise");
     }
 
-    private static List<Fight> CampaignFights()
+    private static List<Fight> CampaignFights(GameWindow window)
     {
         using var game = new Playthrough(Seed);
         var (record, fights, bus) = (new AttemptRecorder(game), new List<Fight>(), game.Assets.Bus);
         bus.VaweTimeFinished += () => fights.Add(new(
             game.Assets.ChosenLevel.LevelIndex + 1, WaveManager.Instance!.ActivePlayerNPCs.Count + WaveManager.Instance.ActiveEnemyNPCs.Count, Time.Frame));
         bus.FinishFight += () => fights[^1].LastFrame = Time.Frame;
-        return game.PlayUntil(new CarefulPlayer(game), () => record.Attempts is [.., { IsWon: true } last] && last.Level == game.LevelCount, PatienceSeconds)
+        return game.PlayUntil(new CarefulPlayer(game), GlimpseUntilWon, PatienceSeconds)
             ? fights
             : throw new InvalidOperationException("The careful player did not finish the campaign.");
+
+        bool GlimpseUntilWon()
+        {
+            if (Time.Frame % FramesPerGlimpse == 0 || game.Run.Scenes.IsLoading)
+            {
+                window.Draw();
+            }
+
+            return record.Attempts is [.., { IsWon: true } last] && last.Level == game.LevelCount;
+        }
     }
 
     private sealed record Fight(int Level, int Characters, long FirstFrame)
