@@ -12,7 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SpriteBatch _copier;
     private RenderTarget2D? _worldPicture;
     private Letterbox _view;
-    private (int World, int Whole)? _fingerprints;
+    private (int World, int Flat)? _fingerprints;
     private bool _isWorldStale;
 
     public FrameRenderer(GraphicsDevice device)
@@ -26,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _copier = new(device, capacity: 1);
     }
 
-    /// <summary>Works out the frame, and says whether it may differ from the one before.</summary>
+    /// <summary>Works out the frame, and says whether it is worth drawing.</summary>
     public bool Compose(Letterbox view)
     {
         _view = view;
@@ -39,7 +39,9 @@ internal sealed class FrameRenderer : IDisposable
         var before = _fingerprints;
         _fingerprints = Time.Scale == 0 ? Fingerprints() : null;
         _isWorldStale |= _fingerprints is null || _fingerprints.Value.World != before?.World;
-        return _isWorldStale || _fingerprints != before;
+
+        // A coin that spins on behind the pause panel is no reason to draw, until something in front of it moves too.
+        return _fingerprints is null || _fingerprints.Value.Flat != before?.Flat;
     }
 
     public void Draw()
@@ -70,14 +72,14 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private (int World, int Whole) Fingerprints()
+    private (int World, int Flat) Fingerprints()
     {
-        var fingerprint = new HashCode();
-        fingerprint.Add(_view);
-        _world.AddTo(ref fingerprint);
-        var world = fingerprint.ToHashCode();
-        _quads.AddTo(ref fingerprint);
-        return (world, fingerprint.ToHashCode());
+        var (world, flat) = (new HashCode(), new HashCode());
+        world.Add(_view);
+        flat.Add(_view);
+        _world.AddTo(ref world);
+        _quads.AddTo(ref flat);
+        return (world.ToHashCode(), flat.ToHashCode());
     }
 
     private void DrawWorld()

@@ -93,7 +93,7 @@ public sealed class GameWindow : IDisposable
         return Present();
     }
 
-    /// <summary>Like <see cref="Draw"/>, but leaves the picture of a paused game standing while nothing in it moves.</summary>
+    /// <summary>Like <see cref="Draw"/>, but leaves the picture of a paused game standing while its interface is still.</summary>
     public void DrawIfChanged()
     {
         if (_renderer.Compose(FitToWindow()) || _repaintsOwed > 0)
