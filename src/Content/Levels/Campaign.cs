@@ -61,7 +61,7 @@ public static class Campaign
         { ArmedPercent = 20 },
 
         // 8: boss
-        new(Teams.Parcels, Scenery.Snow, Power: 2.05f,
+        new(Teams.Parcels, Scenery.Snow, Power: 2.1f,
             Wave(seconds: 15, Street.TrainRight, Row(7, stage: 1), Row(3, stage: 2)),
             Wave(seconds: 18, Street.CarsLeft, Row(6, stage: 2), Row(5, stage: 2), Row(2, stage: 3)),
             Wave(seconds: 20, Street.TrainLeft, Row(7, stage: 2), Row(7, stage: 3), Row(7, stage: 3), Row(3, stage: 5)))
@@ -76,14 +76,14 @@ public static class Campaign
         { ArmedPercent = 25, OffersDoubleHealth = true },
 
         // 10: boss
-        new(Teams.Quiffs, Scenery.Desert, Power: 2.03f,
+        new(Teams.Quiffs, Scenery.Desert, Power: 2.15f,
             Wave(seconds: 15, Street.CarsRight, Row(6, stage: 1), Row(4, stage: 1), Row(2, stage: 2)),
             Wave(seconds: 18, Street.TrainRight, Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 2)),
             Wave(seconds: 20, Street.CarsLeft, Row(7, stage: 3), Row(7, stage: 4), Row(2, stage: 5), Row(1, stage: 6)))
         { ArmedPercent = 30 },
 
         // 11
-        new(Teams.Roosters, Scenery.Forest, Power: 1.95f,
+        new(Teams.Roosters, Scenery.Forest, Power: 2.05f,
             Wave(seconds: 15, Street.TrainRight, Row(6, stage: 1), Row(4, stage: 1), Row(5, stage: 2)),
             Wave(seconds: 18, Street.CarsLeft, Row(4, stage: 4), Row(1, stage: 5)),
             Wave(seconds: 18, Street.TrainLeft, Row(6, stage: 3), Row(3, stage: 4), Row(1, stage: 6)),
@@ -91,7 +91,7 @@ public static class Campaign
         { ArmedPercent = 30, OffersDoubleHealth = true },
 
         // 12
-        new(Teams.Bristles, Scenery.Snow, Power: 2.1f,
+        new(Teams.Bristles, Scenery.Snow, Power: 2.45f,
             Wave(seconds: 15, Street.TrainLeft, Row(6, stage: 1), Row(5, stage: 2), Row(1, stage: 3)),
             Wave(seconds: 18, Street.CarsBothWays, Row(4, stage: 3), Row(2, stage: 5)),
             Wave(seconds: 18, Street.CarsRight, Row(6, stage: 3), Row(5, stage: 3), Row(5, stage: 4)),
@@ -99,7 +99,7 @@ public static class Campaign
         { ArmedPercent = 30 },
 
         // 13
-        new(Teams.HushMob, Scenery.City, Power: 2.25f,
+        new(Teams.HushMob, Scenery.City, Power: 2.78f,
             Wave(seconds: 15, Street.CarsRight, Row(6, stage: 2), Row(2, stage: 3)),
             Wave(seconds: 18, Street.CarsBothWays, Row(4, stage: 4), Row(1, stage: 5)),
             Wave(seconds: 18, Street.TrainLeft, Row(6, stage: 3), Row(5, stage: 3), Row(5, stage: 4)),
@@ -108,7 +108,7 @@ public static class Campaign
         { ArmedPercent = 35 },
 
         // 14
-        new(Teams.Domes, Scenery.Desert, Power: 2.3f,
+        new(Teams.Domes, Scenery.Desert, Power: 2.56f,
             Wave(seconds: 15, Street.CarsLeft, Row(7, stage: 1), Row(3, stage: 3)),
             Wave(seconds: 18, Street.CarsBothWays, Row(7, stage: 2), Row(7, stage: 2), Row(7, stage: 3)),
             Wave(seconds: 18, Street.TrainLeft, Row(4, stage: 4), Row(1, stage: 7)),
@@ -116,7 +116,7 @@ public static class Campaign
         { ArmedPercent = 35, OffersDoubleHealth = true },
 
         // 15: boss
-        new(Teams.Rustlers, Scenery.Snow, Power: 3.65f,
+        new(Teams.Rustlers, Scenery.Snow, Power: 3.9f,
             Wave(seconds: 15, Street.CarsRight, Row(6, stage: 1), Row(4, stage: 1), Row(3, stage: 2)),
             Wave(seconds: 18, Street.TrainRight, Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 2)),
             Wave(seconds: 18, Street.CarsLeft, Row(7, stage: 2), Row(6, stage: 2), Row(6, stage: 3), Row(4, stage: 4)),
@@ -124,7 +124,7 @@ public static class Campaign
         { ArmedPercent = 40 },
 
         // 16
-        new(Teams.Kickers, Scenery.Forest, Power: 2.8f,
+        new(Teams.Kickers, Scenery.Forest, Power: 3.12f,
             Wave(seconds: 15, Street.TrainLeft, Row(6, stage: 1), Row(4, stage: 1), Row(6, stage: 2)),
             Wave(seconds: 18, Street.CarsRight, Row(7, stage: 2), Row(7, stage: 2), Row(6, stage: 2), Row(6, stage: 3)),
             Wave(seconds: 18, Street.CarsBothWays, Row(5, stage: 4), Row(2, stage: 6)),
@@ -133,7 +133,7 @@ public static class Campaign
         { ArmedPercent = 40, OffersDoubleHealth = true },
 
         // 17
-        new(Teams.Fuzz, Scenery.City, Power: 2.95f,
+        new(Teams.Fuzz, Scenery.City, Power: 3.59f,
             Wave(seconds: 15, Street.TrainLeft, Row(7, stage: 2), Row(2, stage: 3)),
             Wave(seconds: 18, Street.CarsLeft, Row(6, stage: 2), Row(5, stage: 3), Row(3, stage: 4)),
             Wave(seconds: 18, Street.CarsBothWays, Row(5, stage: 4), Row(3, stage: 5)),
@@ -142,7 +142,7 @@ public static class Campaign
         { ArmedPercent = 45 },
 
         // 18
-        new(Teams.Parcels, Scenery.Desert, Power: 3.1f,
+        new(Teams.Parcels, Scenery.Desert, Power: 4.01f,
             Wave(seconds: 15, Street.TrainLeft, Row(6, stage: 1), Row(7, stage: 1), Row(5, stage: 2)),
             Wave(seconds: 18, Street.CarsRight, Row(7, stage: 3), Row(2, stage: 5)),
             Wave(seconds: 18, Street.TrainRight, Row(7, stage: 3), Row(7, stage: 3), Row(6, stage: 3), Row(6, stage: 4)),
@@ -151,7 +151,7 @@ public static class Campaign
         { ArmedPercent = 45 },
 
         // 19
-        new(Teams.Bandits, Scenery.Forest, Power: 3.5f,
+        new(Teams.Bandits, Scenery.Forest, Power: 4.38f,
             Wave(seconds: 15, Street.CarsBothWays, Row(3, stage: 3), Row(1, stage: 4)),
             Wave(seconds: 18, Street.TrainRight, Row(6, stage: 3), Row(4, stage: 3), Row(3, stage: 4)),
             Wave(seconds: 18, Street.CarsLeft, Row(6, stage: 3), Row(6, stage: 4), Row(3, stage: 5)),
@@ -161,7 +161,7 @@ public static class Campaign
         { ArmedPercent = 50, OffersDoubleHealth = true },
 
         // 20: boss
-        new(Teams.Quiffs, Scenery.City, Power: 4.6f,
+        new(Teams.Quiffs, Scenery.City, Power: 5.41f,
             Wave(seconds: 15, Street.TrainLeft, Row(6, stage: 1), Row(6, stage: 1), Row(2, stage: 2)),
             Wave(seconds: 18, Street.CarsLeft, Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 1), Row(7, stage: 2)),
             Wave(seconds: 18, Street.CarsBothWays, Row(6, stage: 3), Row(3, stage: 4), Row(2, stage: 5)),

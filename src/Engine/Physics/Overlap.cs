@@ -17,6 +17,7 @@ internal readonly struct Overlap
         _apartBefore = !other.IsDynamic && mover.Collider.LastCenter is { } last ? FromAbove(last - other.Shape.Center) : _apart;
         _extents = FromAbove(mover.Shape.Extents + other.Shape.Extents);
         _reach = mover.Shape.Radius + other.Shape.Radius;
+        MoversShare = other.IsDynamic ? other.Body!.Mass / (mover.Body.Mass + other.Body.Mass) : 1;
     }
 
     /// <summary>The <see cref="Rigidbody.Slot"/> of the first shape's body.</summary>
@@ -24,6 +25,9 @@ internal readonly struct Overlap
 
     /// <summary>That of the second, if it can be pushed too.</summary>
     public int Other { get; }
+
+    /// <summary>How much of the way out the first shape goes; the second goes the rest.</summary>
+    public float MoversShare { get; }
 
     /// <summary>The move that takes the first shape, once pushed so far, out of the second, on the side where it was last seen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

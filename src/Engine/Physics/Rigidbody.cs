@@ -8,6 +8,9 @@ public sealed class Rigidbody : Component
 {
     public bool IsKinematic { get; set; }
 
+    /// <summary>Of two dynamic bodies that overlap, the heavier gives way less.</summary>
+    public float Mass { get; set; } = 1;
+
     /// <summary>Which of this step's proxies stands for the body, which may have several colliders.</summary>
     internal int Slot { get; set; }
 }

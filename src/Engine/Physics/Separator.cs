@@ -65,10 +65,10 @@ internal sealed class Separator
         var largest = 0f;
         foreach (ref readonly var shove in CollectionsMarshal.AsSpan(_shoves))
         {
-            var half = shove.WayOut(pushes[shove.Mover] - pushes[shove.Other]) / 2;
-            pushes[shove.Mover] += half;
-            pushes[shove.Other] -= half;
-            largest = float.MaxNative(largest, half.LengthSquared());
+            var wayOut = shove.WayOut(pushes[shove.Mover] - pushes[shove.Other]);
+            pushes[shove.Mover] += wayOut * shove.MoversShare;
+            pushes[shove.Other] -= wayOut * (1 - shove.MoversShare);
+            largest = float.MaxNative(largest, wayOut.LengthSquared() / 4);
         }
 
         foreach (ref readonly var block in CollectionsMarshal.AsSpan(_blocks))

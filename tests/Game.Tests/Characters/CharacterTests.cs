@@ -75,6 +75,21 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void A_crowd_does_not_shove_the_fight_off_the_crossing()
+    {
+        var crowd = new WavePlan(8, Street.CarsLeft, new(3, 7), new(3, 7), new(3, 7));
+        using var game = TestGame.InPlacementPhase(new(Teams.Domes, Scenery.City, Power: 1, crowd));
+        game.Assets.SkillCards.Health.Value = 1000;
+        game.Assets.SkillCards.Attack.Value = 0;
+        var lone = game.Spawn(stage: 3);
+        game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
+
+        game.Advance(seconds: 15);
+
+        Assert.Equal(Layout.FirstStreetZ, lone.Transform.Position.Z, Layout.WaitingLine);
+    }
+
+    [Fact]
     public void A_health_bar_shows_only_in_the_fight_and_survives_nonsense()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 5));
