@@ -11,15 +11,27 @@ public sealed class SkillCardTable
     {
         SteadyHealth = new HealthUpgradableCard
         {
-            VoidEventChannel = bus, Name = "Thick Skin", CardSprite = Sprites.Health, CardBGSprite = Sprites.SkillCardGreen,
-            Description1 = "Fighters have", Description2 = "+20% health", Description3 = "per star",
-            AdditionalHealthPercent = 0.2f, SkillCardHealthValue = Health,
+            VoidEventChannel = bus,
+            Name = "Thick Skin",
+            CardSprite = Sprites.Health,
+            CardBGSprite = Sprites.SkillCardGreen,
+            Description1 = "Fighters have",
+            Description2 = "+20% health",
+            Description3 = "per star",
+            AdditionalHealthPercent = 0.2f,
+            SkillCardHealthValue = Health,
         };
         DoubleHealth = new HealthCard
         {
-            VoidEventChannel = bus, Name = "First Aid", CardSprite = Sprites.HealthPack, CardBGSprite = Sprites.SkillCardGreen,
-            Description1 = "Fighters have", Description2 = "double health", Description3 = "in this level",
-            AdditionalHealthPercent = 1, SkillCardHealthFloat = Health,
+            VoidEventChannel = bus,
+            Name = "First Aid",
+            CardSprite = Sprites.HealthPack,
+            CardBGSprite = Sprites.SkillCardGreen,
+            Description1 = "Fighters have",
+            Description2 = "double health",
+            Description3 = "in this level",
+            AdditionalHealthPercent = 1,
+            SkillCardHealthFloat = Health,
         };
         _common =
         [
