@@ -25,8 +25,9 @@ public sealed partial class SkillCardTests
         using var game = InFirstWave(waves: 2, doubleHealth: kind == typeof(HealthCard));
         var plain = Measure(game, kind);
         var offer = AwaitOffer(game);
-        while (!offer.CardUI.Any(view => view.Card!.GetType() == kind))
+        for (var rerolls = 0; !offer.CardUI.Any(view => view.Card!.GetType() == kind); rerolls++)
         {
+            Assert.True(rerolls < 50, $"No {kind.Name} on offer after {rerolls} rerolls. {string.Join('\n', game.Logged(LogLevel.Error))}");
             game.Tap(offer.RerollTr.SceneObject.Require<Button>());
             game.Advance(seconds: 0.3f);
         }
