@@ -7,6 +7,8 @@ public sealed class Tutorial : Component
     private int _stepIndex;
     private bool _isUnderWay;
     private bool _isPointing;
+    private bool _isWaitingForTarget;
+    private Routine? _turn;
 
     public required int Index { get; init; }
 
@@ -22,13 +24,22 @@ public sealed class Tutorial : Component
 
     public bool StartTutorialWithDelay(float delay)
     {
-        if (_isUnderWay || IsCompleted(Index))
+        // One that waits for its target to come back takes a new request as a fresh start.
+        if ((_isUnderWay && !_isWaitingForTarget) || IsCompleted(Index))
         {
             return false;
         }
 
-        _isUnderWay = true;
-        StartRoutine(WaitForTurn(delay));
+        _turn?.Stop();
+        (_isUnderWay, _isWaitingForTarget) = (true, false);
+        _turn = StartRoutine(WaitForTurn(delay));
+
+        // Asked for at once, it takes the screen at once, before a tap can take its target away.
+        if (delay <= 0)
+        {
+            TryTakeTurn();
+        }
+
         return true;
     }
 
@@ -47,7 +58,7 @@ public sealed class Tutorial : Component
     {
         if (_isPointing && !HasTarget)
         {
-            EndTurn();
+            AwaitTarget();
         }
     }
 
@@ -65,22 +76,46 @@ public sealed class Tutorial : Component
     private IEnumerable<Pause> WaitForTurn(float delay)
     {
         yield return Pause.For(delay);
-        while (Step is null || Manager.Showing is not null || Time.Scale == 0)
+
+        // Steps enter a frame after they start; a turn taken on a request is held that long.
+        for (var frame = 0; Step is null && Manager.Showing == this && frame < 2; frame++)
         {
             yield return Pause.OneFrame;
+        }
+
+        if (Manager.Showing == this && !HasTarget)
+        {
+            AwaitTarget();
+            yield break;
+        }
+
+        while (Manager.Showing != this && !(HasTarget && TryTakeTurn()))
+        {
+            yield return Pause.OneFrame;
+        }
+
+        _isWaitingForTarget = false;
+        CallAfter(Step!.Delay, StartStep);
+    }
+
+    private bool TryTakeTurn()
+    {
+        if (Manager.Showing is not null || Time.Scale == 0)
+        {
+            return false;
         }
 
         Manager.Showing = this;
         Manager.SetInputSystem(false);
         Manager.SetActiveBlocker(true);
-        CallAfter(Step.Delay, StartStep);
+        return true;
     }
 
     private void StartStep()
     {
         if (!HasTarget)
         {
-            EndTurn();
+            AwaitTarget();
             return;
         }
 
@@ -119,7 +154,18 @@ public sealed class Tutorial : Component
         }
     }
 
-    /// <summary>Hands the game back. A tutorial that lost its target is not completed, and may be asked for again.</summary>
+    /// <summary>
+    /// Hands the game back while the target is hidden, by another page or a card turned face down, and points again as
+    /// soon as it is back on screen. A new request starts afresh, at a target that may have replaced it.
+    /// </summary>
+    private void AwaitTarget()
+    {
+        EndTurn();
+        (_isUnderWay, _isWaitingForTarget) = (true, true);
+        _turn = StartRoutine(WaitForTurn(0));
+    }
+
+    /// <summary>Hands the game back; the tutorial is not completed unless it was finished.</summary>
     private void EndTurn()
     {
         StopPointing();

@@ -126,18 +126,39 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void A_tutorial_whose_target_has_slid_off_the_screen_gives_the_menu_back()
+    public void Taps_in_the_menus_first_moment_do_not_lose_the_first_tutorial()
     {
         using var game = TestGame.InMenu(new KeyValueStore());
         var tab = game.Named("Upgrades Tab").Transform.Position.XY();
         game.Run.Input.ReportTouch(TouchPhase.Down, tab);
         game.Run.Input.ReportTouch(TouchPhase.Up, tab);
-        game.Advance(seconds: 2);
-
-        Assert.False(IsPointing(game) || Tutorial.IsCompleted(TutorialIndex.FirstLevel));
+        game.Advance(seconds: 0.5f);
         game.Tap("Battle Tab");
-        game.Advance(seconds: 1);
+
+        game.AdvanceUntil(() => IsPointing(game), withinSeconds: 3);
+        Assert.Equal(game.Named("Start Button").Transform.Position, game.Find<TutorialManager>().StepButton.Transform.Position);
         game.Follow("Start Button");
+        Assert.True(Tutorial.IsCompleted(TutorialIndex.FirstLevel));
+    }
+
+    // Ten taps a second; the sixth seed's first tap, in the menu's first frame, browses to a locked level.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Taps_anywhere_for_45_seconds_from_a_fresh_save_reach_a_level_and_collect_cash(int seed)
+    {
+        using var game = TestGame.InMenu(new KeyValueStore(), seed);
+        var (dice, collected) = (new Random(seed), 0f);
+        game.Bus.RewardCollected += value => collected += value;
+
+        for (var frames = 0; frames < 45 / TestRun.FrameSeconds; frames += 6)
+        {
+            game.Tap(new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size);
+            game.Step(4);
+        }
+
+        Assert.True(collected > 0, $"Collected nothing, and ended in the scene {game.Run.Scenes.Active.Name}.");
     }
 
     private static KeyValueStore SaveIn(DirectoryInfo folder) => new(folder.FullName, entry => Assert.Fail(entry.Message));

@@ -40,9 +40,10 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_step_whose_target_has_gone_frees_the_game_and_can_be_asked_for_again(bool whilePointing)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_step_whose_target_has_gone_frees_the_game_and_points_again_when_it_is_back(bool whilePointing, bool askedAgain)
     {
         BuildScene();
         Manager.StartTutorial(OneStep);
@@ -55,9 +56,21 @@ public sealed class TutorialTests : IDisposable
         _run.Advance(seconds: 1);
         AssertGameIsFree();
 
-        _targets["Other"].SetActive(true);
-        Assert.True(Manager.StartTutorial(OneStep));
+        // Meanwhile another takes its turn.
+        Assert.True(Manager.StartTutorial(TwoSteps));
         AwaitHand();
+        _run.Tap(Manager.StepButton);
+        _run.Advance(seconds: 0.5f);
+        _run.Tap(Manager.StepButton);
+        Assert.Equal(["Bystander", "First", "Second"], _clicks);
+
+        _targets["Other"].SetActive(true);
+        Assert.Equal(askedAgain, askedAgain && Manager.StartTutorial(OneStep));
+        AwaitHand();
+        Assert.Equal(_targets["Other"].Transform.Position, Manager.StepButton.Transform.Position);
+        _run.Tap(Manager.StepButton);
+        Assert.Equal((1, 1), (KeyValueStore.Current.GetInt("Tutorial0"), KeyValueStore.Current.GetInt("Tutorial1")));
+        AssertGameIsFree();
     }
 
     [Fact]
