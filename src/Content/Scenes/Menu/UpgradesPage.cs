@@ -7,6 +7,9 @@ public static class UpgradesPage
     private const float RowGap = 20;
     private const float FirstRowDepth = 190 + RowHeight / 2;
 
+    // The price stands to the right of the coin.
+    private const float PriceIndent = 82;
+
     private static readonly Burst[] Sparkle =
     [
         new() { Sprite = Sprites.Ring, Color = Palette.Gold, Size = (80, 80), EndScale = 4, Spread = new(1, 1, 0) },
@@ -44,7 +47,17 @@ public static class UpgradesPage
         level.FillAmount = 0;
         var buy = row.Area("Buy Button", Anchor.Right, new(-144, 4), new(244, 124)).Button(Palette.Go);
         var face = buy.Face!.SceneObject;
-        face.Area("Coin", Anchor.Left, new(46, 0), new(60)).Picture(Sprites.Coin);
+        var coin = face.Area("Coin", Anchor.Left, new(46, 0), new(60));
+        coin.Picture(Sprites.Coin);
+        var price = face.Stretch("Price", PriceIndent, 0, 14, 0);
+        buy.SceneObject.Add(new FinishedPlate
+        {
+            Button = buy,
+            Lip = buy.Transform.Children.Single(child => child.SceneObject.Name == "Lip").SceneObject.Require<Image>(),
+            Coin = coin,
+            Price = price.RectTransform,
+            PriceIndent = PriceIndent - 14,
+        });
 
         return row.Add(new UpgradeUIController
         {
@@ -54,7 +67,7 @@ public static class UpgradesPage
             UpgradeButton = buy,
             FromToLabel = effect,
             FilledImage = level,
-            UpgradePriceText = face.Stretch("Price", 82, 0, 14, 0).Label("", 46),
+            UpgradePriceText = price.Label("", 46),
             UpgradeVFX = sparkles.Area("Sparkle", Anchor.Top, new(356, y), Vector2.Zero).Add(new ParticleSystem { Bursts = Sparkle, Duration = 0.7f }),
             PriceReward = new(assets.Cash, Amount: 0, Value: 1),
             SfxEventChannel = assets.Sfx,

@@ -1,6 +1,9 @@
 namespace CrosswalkClash.Content.Scenes.Overlays;
 
-/// <summary>Shows the words of the tutorial whose turn it is, clear of the spot to tap and of the hand.</summary>
+/// <summary>
+/// Shows the words of the tutorial whose turn it is, clear of the spot to tap and of the hand: above a spot low on the
+/// screen, and at the foot of the screen for one high up, which would have them cover the list that it heads.
+/// </summary>
 public sealed class TutorialCaption : Component
 {
     private const float Gap = 60;
@@ -17,10 +20,16 @@ public sealed class TutorialCaption : Component
         }
 
         var (spot, hand) = (manager.StepButton.RectTransform, manager.HandRectTransform);
-        var side = spot.Position.Y < Screen.Height * 0.7f ? 1 : -1;
-        var wrist = hand.Position + hand.Up * HandReach;
-        var taken = MathF.Max(spot.Rect.Height / 2, (wrist.Y - spot.Position.Y) * side);
-        Transform.Position = new(Screen.Width / 2, spot.Position.Y + side * (taken + Gap + RectTransform.Rect.Height / 2), 0);
+        var height = RectTransform.Rect.Height;
+        var y = spot.Position.Y < Screen.Height * 0.7f ? Above(spot, hand) + Gap + height / 2 : Gap / 2 + height / 2;
+        Transform.Position = new(Screen.Width / 2, y, 0);
         Label.Text = Texts[tutorial.Index];
+    }
+
+    /// <summary>The top of the spot, or of the hand where it reaches higher.</summary>
+    private float Above(RectTransform spot, RectTransform hand)
+    {
+        var wrist = hand.Position + hand.Up * HandReach;
+        return spot.Position.Y + MathF.Max(spot.Rect.Height / 2, wrist.Y - spot.Position.Y);
     }
 }
