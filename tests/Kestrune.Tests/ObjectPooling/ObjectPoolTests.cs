@@ -66,6 +66,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var config = Config(PoolKey.Car, autoExpand: true, Variant(_a, 9), Variant(null, 5), Variant(_b, 1), Variant(_a, 3));
         var pool = ObjectPoolManager.CreatePool(config);
+        Assert.Equal(4, pool.TotalCount);
         var timesA = 0;
         for (var i = 0; i < 1000; i++)
         {
@@ -149,6 +150,24 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void Tearing_pools_down_destroys_their_idle_instances_and_what_was_taken_into_the_scene()
+    {
+        var cash = new ObjectPoolConfig { PoolKey = PoolKey.Cash, PrefabVariantCounts = [Variant(_b, 2)], PersistBetweenScenes = true };
+        ObjectPoolManager.PreloadPools([Config(PoolKey.Car, false, Variant(_a, 2)), Config(PoolKey.Train, false, Variant(_b, 1)), cash]);
+        var (cars, trains) = (ObjectPoolManager.GetPool(PoolKey.Car), ObjectPoolManager.GetPool(PoolKey.Train));
+        var (car, idleCar, train) = (cars.GetFromPool(), cars.IdleInstances.Single(), trains.IdleInstances.Single());
+        var coins = ObjectPoolManager.GetPool(PoolKey.Cash).IdleInstances.ToList();
+        Assert.Same(car.Transform.Parent!.Parent, train.Transform.Parent!.Parent);
+
+        ObjectPoolManager.DestroyPool(PoolKey.Train);
+        Assert.Equal((true, false), (train.IsDestroyed, idleCar.IsDestroyed));
+
+        ObjectPoolManager.DestroyAllPools();
+        Assert.Equal([true, true, true, true], new[] { car, idleCar, coins[0], coins[1] }.Select(each => each.IsDestroyed));
+        Assert.Empty(ObjectPoolManager.Pools);
+    }
+
+    [Fact]
     public void Pools_can_be_built_one_a_frame()
     {
         ObjectPoolManager.PreloadPoolsAsync(new SceneObject("Loader").Add(new Item()), [Config(PoolKey.Car, false), Config(PoolKey.Cash, false)]);
@@ -156,6 +175,33 @@ public sealed class ObjectPoolTests : IDisposable
 
         _run.Step();
         Assert.True(ObjectPoolManager.PoolExists(PoolKey.Cash));
+    }
+
+    [Fact]
+    public void The_example_builds_every_listed_pool_and_lends_an_instance_for_two_seconds()
+    {
+        var plain = new SceneObject("Plain").Add(new ObjectPoolExample { PoolConfigs = [Config(PoolKey.Ship, false)], ManualPrefab = _a });
+        plain.CreateConfiguredPools();
+        var example = new SceneObject("Example").Add(new ObjectPoolExample
+        {
+            PoolConfigs = [Config(PoolKey.Car, false)],
+            PoolManagerConfig = new() { ObjectPoolConfigs = [Config(PoolKey.Train, false)] },
+            ManualPrefab = _a,
+            ManualPrefabVariants = [_a, _b],
+            ManualInitialCount = 1,
+        });
+        example.CreateConfiguredPools();
+        var pool = example.CreateVariantPool();
+        Assert.Equal([PoolKey.Ship, PoolKey.Car, PoolKey.Train, PoolKey.None], ObjectPoolManager.Pools.Keys);
+        Assert.Equal(2, pool.TotalCount);
+
+        example.StartRoutine(example.TakeAndReturn());
+        _run.Advance(seconds: 1.9f);
+        Assert.Equal(1, pool.TotalCount);
+        _run.Advance(seconds: 0.2f);
+        Assert.Equal(2, pool.TotalCount);
+
+        Assert.Equal(3, new[] { example.Take(), example.Take(), example.Take() }.Distinct().Count());
     }
 
     private static PrefabVariantCount Variant(Template? prefab, int count) => new() { Prefab = prefab, Count = count };
