@@ -83,9 +83,11 @@ public sealed class RewardManagerTests : IDisposable
     [Fact]
     public void Buttons_and_givers_hand_out_their_lists_and_skip_what_cannot_be_paid()
     {
-        Load(saved: 0);
+        var places = new List<Vector3>();
+        Load(saved: 0).OnRewardEarn += (_, place) => places.Add(place);
         var (earn, spend) = (new SceneObject("Earn").Add(new Button()), new SceneObject("Spend").Add(new Button()));
-        earn.SceneObject.Add(new EarnRewardButton { Rewards = [new(_cash, 1, 20), new(_cash, 1, 30)] });
+        var start = new SceneObject("Shop").Child("Till", new(4, 5, 0)).Transform;
+        earn.SceneObject.Add(new EarnRewardButton { Rewards = [new(_cash, 1, 20), new(_cash, 1, 30)], RewardParticleStartPosition = start });
         spend.SceneObject.Add(new SpendRewardButton { Rewards = [new(_cash, 1, 100), new(_cash, 1, 10)] });
         var chest = new SceneObject("Chest");
         chest.Add(new Reward_WhenDestroyed { Rewards = [new(_cash, 1, 1000)] });
@@ -99,6 +101,7 @@ public sealed class RewardManagerTests : IDisposable
         chest.Destroy();
 
         Assert.Equal(1 + 50 - 10 + 1000, SavedCash);
+        Assert.Equal([Vector3.Zero, start.Position, start.Position, Vector3.Zero], places);
     }
 
     private RewardManager Load(int saved)
