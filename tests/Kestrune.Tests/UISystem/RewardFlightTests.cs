@@ -123,13 +123,99 @@ public sealed class RewardFlightTests : IDisposable
         Assert.True(icon.IsDestroyed);
     }
 
-    private RewardDestination BuildScene() => _run.Build(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Icons_set_off_scattered_over_the_disc_and_turned_unless_their_kind_holds_them_still(bool scattered)
+    {
+        var coins = new RewardValues
+        {
+            RewardName = "Coins",
+            RewardUIPrefab = _cash.RewardUIPrefab,
+            HasAnimation = true,
+            ParticleStartScale = 2,
+            MinAnimationDuration = 5,
+        };
+        if (!scattered)
+        {
+            (coins.RandomSpawnPosition, coins.RandomizeRotation) = (false, false);
+        }
+
+        _rewards.EarnReward(new(coins, 0, 1), default);
+        BuildScene(coins);
+        _rewards.EarnReward(new(coins, 8, 1), Vector3.UnitX);
+
+        var (earnedAt, icons) = (Middle + new Vector2(PixelsPerUnit, 0), Icons);
+        Assert.All(icons, icon => Assert.Equal(new Vector3(2), icon.LocalScale));
+        var distances = icons.Select(icon => Vector2.Distance(earnedAt, icon.Position.XY())).ToList();
+        var radius = coins.SpawnRadius * PixelsPerUnit;
+        Assert.All(distances, distance => Assert.InRange(distance, 0, scattered ? radius : 0.01f));
+        Assert.Equal(scattered, distances.Any(distance => distance > 1 && distance < 0.9f * radius));
+        Assert.Equal(scattered ? 8 : 1, icons.Select(icon => icon.Rotation).Distinct().Count());
+        Assert.Equal(scattered, icons[0].Rotation != Quaternion.Identity);
+
+        // A shortest flight longer than the longest is cut to it.
+        _run.Advance(seconds: 2.1f);
+        Assert.Empty(Icons);
+    }
+
+    [Fact]
+    public void An_icon_destroyed_on_its_way_neither_punches_nor_rings()
+    {
+        var counter = BuildScene();
+        _rewards.EarnReward(new(_cash, 2, 100), default);
+        _run.Advance(seconds: 0.3f);
+
+        Icons[0].SceneObject.Destroy();
+        _run.Advance(seconds: 2);
+
+        Assert.Equal((1, 1400.ToFormatNumber()), (_sounds, counter.RewardAmountText.Text));
+    }
+
+    [Fact]
+    public void A_disabled_manager_leaves_the_counters_alone_and_once_enabled_again_flies_each_icon_once()
+    {
+        var counter = BuildScene();
+        _manager.Enabled = false;
+        _rewards.TrySpend(new(_cash, 1, 200));
+        _rewards.EarnReward(new(_cash, 1, 100), default);
+        Assert.Equal((1200.ToFormatNumber(), 0), (counter.RewardAmountText.Text, Icons.Count));
+
+        _manager.Enabled = true;
+        _rewards.EarnReward(new(_cash, 2, 100), default);
+        Assert.Equal(2, Icons.Count);
+    }
+
+    [Fact]
+    public void A_kind_that_flies_without_an_icon_fails_with_its_name()
+    {
+        BuildScene();
+        _cash.RewardUIPrefab = null;
+
+        var failure = Assert.Throws<InvalidOperationException>(() => _rewards.EarnReward(new(_cash, 1, 1), default));
+
+        Assert.Equal("Cash has no icon to fly.", failure.Message);
+    }
+
+    [Fact]
+    public void An_icon_keeps_one_canvas_of_its_own_for_its_sorting_order()
+    {
+        var icon = new SceneObject("Icon");
+
+        UIManager.SetSortingOrder(icon, 5);
+        UIManager.SetSortingOrder(icon, 7);
+
+        var canvas = Assert.Single(icon.GetInChildren<Canvas>());
+        Assert.Equal((true, 7), (canvas.OverrideSorting, canvas.SortingOrder));
+    }
+
+    private RewardDestination BuildScene(RewardValues? kind = null) => _run.Build(() =>
     {
         new SceneObject("Camera").Add(new OrthographicCamera { Size = Middle.Y / PixelsPerUnit });
         var counter = Canvas.Overlay("Canvas").Child("Counter", new(400, 800, 0));
         return counter.Add(new RewardDestination
         {
-            RewardValue = _cash,
+            RewardValue = kind ?? _cash,
             ParticleDestinationTransform = counter.Transform,
             IconAnimationTransform = counter.Child("Coin").Transform,
             RewardAmountText = counter.Add(new Label()),
