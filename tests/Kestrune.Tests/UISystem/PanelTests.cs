@@ -14,6 +14,7 @@ public sealed class PanelTests : IDisposable
 
     [Theory]
     [InlineData(210, 0.8235f)]
+    [InlineData(1, 1)]
     [InlineData(0.5f, 0.5f)]
     public void A_panel_opens_and_closes_over_its_fading_background_while_the_game_is_paused(float fadeAmount, float alpha)
     {
@@ -74,16 +75,96 @@ public sealed class PanelTests : IDisposable
     {
         var (first, second) = (AddPanel("First"), AddPanel("Second"));
         var (open, close) = (new SceneObject("Open").Add(new Button()), new SceneObject("Close").Add(new Button()));
-        open.SceneObject.Add(new OpenPanelButton { PanelsToOpen = [first, second, first] });
+        var opener = open.SceneObject.Add(new OpenPanelButton { PanelsToOpen = [first, second, first] });
         close.SceneObject.Add(new ClosePanelButton { PanelsToClose = [first] });
         close.SceneObject.SetActive(false);
         close.SceneObject.SetActive(true);
+        opener.Enabled = false;
+        open.Click();
+        Assert.Null(_manager.PeekFirstPanelFromStack());
+        opener.Enabled = true;
 
         open.Click();
         Assert.Equal((second, first), (_manager.PeekFirstPanelFromStack(), _manager.PeekSecondPanelOfStack()));
 
         close.Click();
         Assert.Equal((false, true, first), (first.SceneObject.ActiveSelf, second.SceneObject.ActiveSelf, _manager.PeekFirstPanelFromStack()));
+    }
+
+    [Fact]
+    public void A_panel_forced_shut_mid_opening_is_still_and_ready_to_open_again()
+    {
+        var panel = AddPanel("Shop", new ScaleIn(), animatesContent: true);
+        var (content, group) = (panel.PanelToAnimate.Transform, panel.SceneObject.Add(new CanvasGroup()));
+        _manager.OpenPanel(panel);
+        _ = panel.Transform.LocalMoveTo(new(300, 0, 0), 1);
+        group.Alpha = 0.2f;
+        _run.Advance(seconds: 0.1f);
+
+        _manager.ForceCloseAllPanels();
+        var scale = content.LocalScale;
+        _run.Advance(seconds: 1);
+
+        Assert.Equal((true, scale, Vector3.Zero, 1), (panel.IsReadyToAnimate(), content.LocalScale, panel.Transform.LocalPosition, group.Alpha));
+        Assert.Same(group, panel.CanvasGroup);
+    }
+
+    [Fact]
+    public void A_panel_whose_animations_are_switched_off_comes_and_goes_at_once_and_leaves_as_it_came()
+    {
+        var panel = AddPanel("Quiet", new FromAbove(), new ToBelow());
+        (panel.HasPanelOpenAnimation, panel.HasPanelCloseAnimation) = (false, false);
+        var closed = false;
+
+        _manager.OpenPanel(panel);
+        Assert.Equal((true, true, Vector3.Zero), (panel.SceneObject.ActiveSelf, panel.IsReadyToAnimate(), panel.Transform.LocalPosition));
+        panel.Transform.LocalPosition = new(0, 50, 0);
+        _manager.ClosePanel(panel, () => closed = true);
+
+        Assert.Equal((true, false, Vector3.Zero), (closed, panel.SceneObject.ActiveSelf, panel.Transform.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_that_closes_itself_stays_active_and_calls_back_once_its_closing_is_done(bool isAnimated)
+    {
+        var canvas = Canvas.Overlay("Canvas");
+        var (background, page) = (canvas.Child("Background"), canvas.Child("Sheet"));
+        page.SetActive(false);
+        var sheet = page.Add(new Sheet
+        {
+            PanelToAnimate = page,
+            BackgroundToFade = background.Add(new Image()),
+            HasPanelOpenAnimation = true,
+            PanelOpenAnimationSO = new ScaleIn(),
+            HasPanelCloseAnimation = isAnimated,
+            PanelCloseAnimationSO = new ScaleOut(),
+        });
+        _manager.OpenPanel(sheet);
+        _run.Advance(seconds: 1);
+        var (calls, image) = (new List<float>(), sheet.BackgroundToFade!);
+
+        sheet.Close(() => calls.Add(page.Transform.LocalScale.X));
+        Assert.Equal(isAnimated ? [] : [1f], calls);
+        _run.Advance(seconds: 0.15f);
+        Assert.Equal(0.8235f * (isAnimated ? 0.7f : 0.5f), image.Color.A, tolerance: 0.01f);
+        _run.Advance(seconds: 0.4f);
+
+        Assert.Equal([isAnimated ? 0 : 1], calls);
+        Assert.Equal((true, false), (page.ActiveSelf, background.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_second_manager_leaves_the_panels_with_the_first()
+    {
+        new SceneObject("Other UI").Add(new UIManager());
+        var panel = AddPanel("Map");
+
+        panel.SetActive(true);
+
+        Assert.Same(_manager, UIManager.Instance);
+        Assert.Same(panel, _manager.TryGetPanelByName("Map"));
     }
 
     [Fact]
@@ -150,7 +231,8 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(end, atCallback);
     }
 
-    private static PanelBase AddPanel(string name, PanelAnimation? opening = null, PanelAnimation? closing = null, float fadeAmount = 210)
+    private static PanelBase AddPanel(
+        string name, PanelAnimation? opening = null, PanelAnimation? closing = null, float fadeAmount = 210, bool animatesContent = false)
     {
         var canvas = Canvas.Overlay("Canvas");
         var (background, panel) = (canvas.Child("Background"), canvas.Child(name));
@@ -158,7 +240,7 @@ public sealed class PanelTests : IDisposable
         panel.SetActive(false);
         return panel.Add(new PanelBase
         {
-            PanelToAnimate = panel,
+            PanelToAnimate = animatesContent ? panel.Child("Content") : panel,
             BackgroundToFade = background.Add(new Image()),
             AlphaFadeAmount = fadeAmount,
             HasPanelOpenAnimation = true,
@@ -166,5 +248,10 @@ public sealed class PanelTests : IDisposable
             HasPanelCloseAnimation = true,
             PanelCloseAnimationSO = closing,
         });
+    }
+
+    private sealed class Sheet : PanelBase
+    {
+        public void Close(Action onComplete) => CloseWithAnimation(onComplete);
     }
 }

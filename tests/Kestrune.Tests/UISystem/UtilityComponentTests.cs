@@ -4,12 +4,16 @@ namespace Kestrune.Tests.UISystem;
 
 public sealed class UtilityComponentTests
 {
-    [Fact]
-    public void A_pattern_drifts_in_real_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pattern_drifts_in_real_time(bool isDrivenFromElsewhere)
     {
         using var run = new TestRun();
         var pattern = Canvas.Overlay("Pattern").Add(new RawImage { Texture = null!, UvRect = new(0, 0, 4, 7) });
-        pattern.SceneObject.Add(new UIFiligreeAnimation { AnimationAngle = new(1, -2), AnimationSpeed = 0.5f });
+        _ = isDrivenFromElsewhere
+            ? new SceneObject("Drifter").Add(new UIFiligreeAnimation { FiligreeImage = pattern, AnimationAngle = new(1, -2), AnimationSpeed = 0.5f })
+            : pattern.SceneObject.Add(new UIFiligreeAnimation { AnimationAngle = new(1, -2), AnimationSpeed = 0.5f });
         Time.Scale = 0;
 
         run.Advance(seconds: 3);
