@@ -40,7 +40,8 @@ public sealed class AnimatorTests : IDisposable
         var parent = new SceneObject("Parent").Transform;
         (parent.Position, parent.EulerAngles) = (new(10, 0, 0), new(20, 0, 0));
         _objects.ForEach(each => each.Transform.SetParent(parent));
-        var (animation, goal) = (new JumpAnimation { JumpPower = 3, NumberOfJumps = 1 }, new Vector3(4, 0, 0));
+        var animation = new JumpAnimation { JumpPower = 3, NumberOfJumps = 1, MinAnimationDuration = 2, MaxAnimationDuration = 3 };
+        var goal = new Vector3(4, 0, 0);
 
         var all = Task.WhenAll(
             Animator.MoveAllObjects(_objects[..2], goal, animation, isLocal),

@@ -76,8 +76,37 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_that_is_gone_no_longer_mutes_or_turns_down_the_sources()
+    {
+        var speakers = new SceneObject("Speakers");
+        AudioSource[] sources = [speakers.Add(new AudioSource()), speakers.Add(new AudioSource())];
+        var gone = new SceneObject("Gone").Add(new AudioManager
+        {
+            MusicSource = sources[0],
+            AudioSources = [sources[1]],
+            SfxEventChannel = _effects,
+            MusicEventChannel = _music,
+        });
+        _music.OnMuteMusic();
+        _effects.OnMutingSFX();
+        gone.SceneObject.Destroy();
+        _manager.SceneObject.Destroy();
+
+        _music.OnUnMuteMusic();
+        _effects.OnUnMutingSFX();
+        _music.OnChangingMusicVolume(0.3f);
+        Assert.All(sources, source => Assert.Equal((true, 1f), (source.Mute, source.Volume)));
+
+        Array.ForEach(sources, source => source.Mute = false);
+        _music.OnMuteMusic();
+        _effects.OnMutingSFX();
+        Assert.All(sources, source => Assert.False(source.Mute));
+    }
+
+    [Fact]
     public void Requests_that_cannot_be_met_are_warned_of()
     {
+        _effects.OnPlayingRandomAudio(null);
         _effects.OnPlayingRandomAudio([]);
         _music.OnStoppingAudio();
         _manager.SceneObject.Destroy();
@@ -87,6 +116,7 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Collection(
             _run.Logged(LogLevel.Warning),
+            warning => Assert.Equal("RandomPlay: Audio list is empty or null.", warning),
             warning => Assert.Equal("RandomPlay: Audio list is empty or null.", warning),
             warning => Assert.Equal("music source clip is null", warning),
             warning => Assert.StartsWith("An audio was requested", warning),

@@ -23,6 +23,7 @@ public sealed class PlayerDataManagerTests
             ("Language", () => SetLanguage("tr"), GetLanguage, "en", "tr"),
             ("TutorialCompleted", () => SetTutorialCompleted(true), () => IsTutorialCompleted(), false, true),
             ("FirstOpen", () => SetCustomValue(FirstOpen, false), () => IsFirstOpen(), true, false),
+            ("Speed", () => SetCustomValue("Speed", 2.5f), () => GetCustomValue("Speed", 1f), 1f, 2.5f),
         ];
 
         Assert.All(settings, setting =>
