@@ -89,19 +89,28 @@ public sealed class ExampleTests
 
         Assert.Equal(new Color(1, 0, 1), hitOnce.Require<Renderer>().Material.Color);
         Assert.Equal(Color.Red, hitTwice.Require<Renderer>().Material.Color);
+
+        var logged = run.Logged(LogLevel.Info).Count();
+        hitOnce.SceneObject.Destroy();
+        run.Stroke(Middle with { X = 0 }, restFrames: 1, 1000);
+        Assert.Equal(logged, run.Logged(LogLevel.Info).Count());
     }
 
     [Fact]
     public void The_points_of_a_path_stay_marked_for_a_second()
     {
         using var run = new GestureRun();
-        run.AddTarget(new SwipeExample { Interaction = SwipeExample.InteractionType.ContinuousTouch });
+        var marker = run.AddTarget(new SwipeExample { Interaction = SwipeExample.InteractionType.ContinuousTouch });
 
         run.Stroke(EmptySpace, restFrames: 70, 20, 20);
         run.Advance(0.9f);
         Assert.Equal(3, DebugLines.Visible.Count);
 
         run.Advance(0.2f);
+        Assert.Empty(DebugLines.Visible);
+
+        marker.SceneObject.Destroy();
+        run.Stroke(EmptySpace, restFrames: 70, 20, 20);
         Assert.Empty(DebugLines.Visible);
     }
 }

@@ -9,8 +9,11 @@ internal sealed class GestureRun : TestRun
     public static readonly Vector2 EmptySpace = new(200, 1600);
     public static readonly Vector2 StickCentre = new(200, 200);
 
-    public GestureRun(InputManager.InputMode mode = InputManager.InputMode.Touch, int maxPathPoints = 500)
-        : base(() => new([new("First", () => BuildScene(mode, maxPathPoints)), new("Second", AddCamera)]), android: new FakePhone())
+    public GestureRun(InputManager.InputMode mode = InputManager.InputMode.Touch, int maxPathPoints = 500, float pathSensitivity = 10)
+        : base(
+            () => new([new("First", () => BuildScene(mode, new() { ContinuousTouchMaxPoints = maxPathPoints, ContinousTouchSensitivity = pathSensitivity })),
+                new("Second", AddCamera)]),
+            android: new FakePhone())
     {
         Manager.OnSwipeDetected += (_, _, _) => Heard.Add("swipe");
         Manager.OnJoystickMove += Tilts.Add;
@@ -53,13 +56,13 @@ internal sealed class GestureRun : TestRun
         Touch(TouchPhase.Up, point);
     }
 
-    private static void BuildScene(InputManager.InputMode mode, int maxPathPoints)
+    private static void BuildScene(InputManager.InputMode mode, InputSettings settings)
     {
         AddCamera();
         new SceneObject("Input").Add(new InputManager
         {
             CurrentInputMode = mode,
-            InputSettings = new() { ContinuousTouchMaxPoints = maxPathPoints },
+            InputSettings = settings,
             InteractableLayer = LayerMask.Default,
             IsContinuousTouchEnabled = true,
         });

@@ -147,7 +147,43 @@ public sealed class GestureTests
         Assert.Equal(direction, GestureUtility.DetermineSwipeDirection(Middle, Middle + new Vector2(x, y)));
 
     [Fact]
-    public void The_debug_log_names_its_caller_and_can_be_silenced()
+    public void A_swipe_is_measured_and_without_a_camera_nothing_is_touched()
+    {
+        Assert.Equal((50, 100), GestureUtility.CalculateSwipeDetails(Vector2.Zero, new(30, 40), duration: 0.5f));
+        Assert.Null(GestureUtility.DetectInteractedObject(Middle, camera: null, 100, LayerMask.Everything));
+    }
+
+    [Fact]
+    public void A_path_point_needs_a_move_of_at_least_the_sensitivity()
+    {
+        using var run = new GestureRun(pathSensitivity: 20);
+        List<string> paths = [];
+        run.Manager.OnContinuousTouchPathDetected += path => paths.Add(string.Join(' ', path.Select(point => point.X - EmptySpace.X)));
+
+        run.Stroke(EmptySpace, restFrames: 61, 20, 19);
+
+        Assert.Equal(["0 20"], paths);
+    }
+
+    [Fact]
+    public void A_tap_still_waiting_when_the_manager_is_disabled_is_dropped()
+    {
+        using var run = new GestureRun();
+        run.AddTarget(new Listener(run.Heard));
+        run.Tap(Middle);
+
+        run.Manager.Enabled = false;
+        run.Advance(1);
+        run.Manager.Enabled = true;
+        run.Manager.SetInputMode(InputManager.InputMode.Touch);
+        run.Tap(Middle);
+        run.Advance(1);
+
+        Assert.Equal(["tap"], run.Heard);
+    }
+
+    [Fact]
+    public void The_debug_log_names_its_caller_can_be_silenced_and_stays_the_first_across_scenes()
     {
         using var run = new TestRun();
         var debug = new SceneObject("Debug").Add(new DebugManager());
@@ -157,6 +193,9 @@ public sealed class GestureTests
         debug.LogWarning("Unheard");
 
         Assert.Equal(["[InputLibrary] Careful\n(GestureTests.cs::Step at line 7)"], run.Logged(LogLevel.Warning));
+        Assert.True(new SceneObject("Second").Add(new DebugManager()).IsDestroyed);
+        run.LoadScene(0);
+        Assert.Equal((false, debug), (debug.IsDestroyed, DebugManager.Instance));
     }
 
     private sealed class Listener(List<string> heard) : Component, ITapHandler, IDoubleTapHandler, IHoldHandler, IDragHandler

@@ -67,6 +67,53 @@ public sealed class JoystickTests
     }
 
     [Fact]
+    public void A_finger_makes_no_gesture_while_a_key_steers()
+    {
+        using var run = new GestureRun(InputMode.Both);
+        run.Run.Input.ReportKey(Key.W, isDown: true);
+        run.Step();
+
+        run.Stroke(EmptySpace, restFrames: 1, 100);
+        Assert.Empty(run.Heard);
+
+        run.Run.Input.ReportKey(Key.W, isDown: false);
+        run.Step();
+        run.Stroke(EmptySpace, restFrames: 1, 100);
+        Assert.Equal(["swipe"], run.Heard);
+    }
+
+    [Fact]
+    public void A_touch_cut_short_by_a_switch_to_the_stick_leaves_the_stick_free()
+    {
+        using var run = new GestureRun(InputMode.Both);
+        run.Touch(TouchPhase.Down, EmptySpace);
+
+        run.Manager.SetInputMode(InputMode.OnScreen);
+        run.Touch(TouchPhase.Up, EmptySpace);
+        run.Run.Input.LeftStick = Vector2.UnitX;
+        run.Step();
+
+        Assert.Equal([Vector2.UnitX], run.Tilts);
+    }
+
+    [Fact]
+    public void A_disabled_manager_hears_neither_finger_nor_stick_until_a_mode_is_set_and_then_hears_the_stick_as_it_is()
+    {
+        using var run = new GestureRun(InputMode.Both);
+        run.Manager.Enabled = false;
+        run.Manager.Enabled = true;
+
+        run.Stroke(EmptySpace, restFrames: 1, 100);
+        run.Run.Input.LeftStick = Vector2.UnitX;
+        run.Step();
+        Assert.Equal((0, 0), (run.Heard.Count, run.Tilts.Count));
+
+        run.Manager.SetInputMode(InputMode.Both);
+        run.Step();
+        Assert.Equal([Vector2.UnitX], run.Tilts);
+    }
+
+    [Fact]
     public void A_scene_without_a_stick_is_reported_and_the_gamepad_still_steers()
     {
         using var run = new GestureRun();
