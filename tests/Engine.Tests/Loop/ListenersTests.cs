@@ -13,6 +13,10 @@ public sealed class ListenersTests
         listeners.Invoke();
         Assert.Equal("tm(tl)t", heard);
 
+        listeners -= Twice;
+        listeners.Invoke();
+        Assert.Equal(("tm(tl)tl", 1), (heard, listeners.Count));
+
         void Twice() => heard += "t";
 
         void Latecomer() => heard += "l";
@@ -27,5 +31,24 @@ public sealed class ListenersTests
             listeners.Invoke();
             heard += ")";
         }
+    }
+
+    [Fact]
+    public void Raising_an_event_allocates_nothing_once_warm()
+    {
+        var (listeners, heard) = (new Listeners(), 0);
+        for (var i = 0; i < 20; i++)
+        {
+            listeners += () => heard++;
+        }
+
+        listeners.Invoke();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            listeners.Invoke();
+        }
+
+        Assert.Equal((0L, 2020), (GC.GetAllocatedBytesForCurrentThread() - before, heard));
     }
 }

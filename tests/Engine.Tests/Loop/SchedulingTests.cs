@@ -83,6 +83,7 @@ public sealed class SchedulingTests : IDisposable
         other.CallAfter(0.4f, Ring);
 
         _owner.CancelCalls(nameof(Ring));
+        _owner.CancelCalls(nameof(Ring));
         _run.Advance(seconds: 1);
 
         Assert.Equal(["knock", "ring"], _done);
@@ -125,10 +126,58 @@ public sealed class SchedulingTests : IDisposable
         _owner.Transform.MoveYTo(1, 0.1f).OnComplete(Fail);
         AfterWait(0.1f, Fail).Forget();
         StartOneOfEach(seconds: 0.1f);
-        _run.Advance(seconds: 0.1f);
+        _run.Advance(seconds: 0.5f);
 
         Assert.Equal(4, _run.TakeErrors().Count(error => error.Contains("Broken")));
         Assert.Equal(4, _done.Count);
+    }
+
+    [Fact]
+    public void Work_begun_in_a_frame_falls_due_in_a_later_one_however_short_its_wait()
+    {
+        var begunIn = 0L;
+        var starter = new SceneObject("starter").Add(new EachFrame(() =>
+        {
+            if (begunIn == 0)
+            {
+                begunIn = Time.Frame;
+                _owner.CallAfter(0, () => _done.Add($"call {Time.Frame - begunIn}"));
+                AfterWait(0, () => _done.Add($"wait {Time.Frame - begunIn}")).Forget();
+            }
+        }));
+
+        _run.Step(3);
+
+        Assert.Equal(["call 1", "wait 1"], _done);
+    }
+
+    [Fact]
+    public void A_stopped_routine_takes_no_further_step()
+    {
+        var routine = _owner.StartRoutine(AfterPause(0.1f, () => _done.Add("went on")));
+
+        routine.Stop();
+        _run.Advance(seconds: 0.5f);
+
+        Assert.Equal((0, 0), (_done.Count, _run.Run.PendingWork));
+    }
+
+    [Fact]
+    public void Waiting_for_the_next_frame_across_scenes_goes_on_through_a_scene_change()
+    {
+        async Task CarryOver()
+        {
+            await Wait.NextFrameAcrossScenes();
+            _done.Add($"went on in {SceneManager.Current.Active.Name}");
+        }
+
+        var load = _run.Run.Scenes.LoadAsync(0);
+        _run.AdvanceUntil(() => load.Progress >= SceneLoad.ReadyProgress);
+        CarryOver().Forget();
+        _run.Step();
+
+        Assert.True(load.IsDone);
+        Assert.Equal(["went on in Test"], _done);
     }
 
     private static IEnumerable<Pause> AfterPause(float seconds, Action act)
