@@ -50,9 +50,10 @@ public sealed class LifecycleTests
         }
 
         using var run = new TestRun(() => new([new("First", () => Add("first")), new("Extra", () => Add("extra"))], Startup));
-        run.Step();
+        Assert.Equal("hook, first wake, first enable, extra wake, extra enable", TakeCalls());
 
-        Assert.Equal("hook, first wake, first enable, extra wake, extra enable, first start, extra start", TakeCalls());
+        run.Step();
+        Assert.Equal("first start, extra start", TakeCalls());
     }
 
     [Fact]
@@ -95,6 +96,10 @@ public sealed class LifecycleTests
 
         Assert.Equal(new(5, 1, 0), wokeAt);
         Assert.Same(instance, Assert.Single(run.Run.Scenes.FindAll<Probe>(includeInactive: true)).SceneObject);
+        Assert.Same(template.Prototype, template.Prototype);
+
+        var underInstance = template.Instantiate(instance.Transform);
+        Assert.Equal((true, new(5, 0, 0)), (underInstance.Require<Probe>().IsActiveAndEnabled, underInstance.Transform.Position));
     }
 
     [Fact]
@@ -108,11 +113,36 @@ public sealed class LifecycleTests
         child.Transform.SiblingIndex = 0;
         Assert.Empty(parent.Transform.Children);
 
-        child.Transform.SetParent(parent.Child("holder").Transform);
+        var holder = parent.Child("holder");
+        child.Transform.SetParent(holder.Transform);
         other.Transform.SetParent(child.Transform);
 
         Assert.Null(child.OrNull());
         Assert.Equal(["parent", "holder", "other"], run.Run.Scenes.AllObjects().Select(found => found.Name));
+
+        parent.Destroy();
+        Assert.False(holder.Exists());
+        Assert.Equal(["other"], run.Run.Scenes.AllObjects().Select(found => found.Name));
+    }
+
+    [Fact]
+    public void What_is_under_a_hidden_object_is_switched_off_with_it_and_the_nearest_component_above_is_found()
+    {
+        using var run = new TestRun();
+        var parent = Add("parent");
+        var child = Add("child", parent.Transform);
+        var mover = Add("mover");
+        var hidden = new SceneObject("hidden");
+        hidden.SetActive(false);
+        TakeCalls();
+
+        parent.SceneObject.SetActive(false);
+        parent.SceneObject.SetActive(true);
+        mover.Transform.SetParent(hidden.Transform);
+
+        Assert.Equal("parent disable, child disable, parent enable, child enable, mover disable", TakeCalls());
+        Assert.Same(child, child.SceneObject.GetInParents<Probe>());
+        Assert.Same(child, child.SceneObject.Child("grandchild").GetInParents<Probe>());
     }
 
     [Fact]
