@@ -38,6 +38,35 @@ public sealed class AudioSourceTests
         Assert.All(speakers.Voices, voice => Assert.True(voice.IsStopped));
     }
 
+    [Fact]
+    public void A_stopped_an_empty_or_a_switched_off_source_is_silent_and_a_sound_is_over_on_the_frame_it_ends()
+    {
+        var speakers = new Speakers();
+        using var run = new Run(() => new([new("Test", () => { })]), new RunSettings { Speakers = speakers });
+        var source = new SceneObject("Source").Add(new AudioSource { Clip = Clip });
+
+        source.Play();
+        source.Stop();
+        Assert.False(source.IsPlaying);
+
+        source.PlayOneShot(null);
+        source.Enabled = false;
+        source.Play();
+        source.PlayOneShot(Clip);
+        Assert.Equal((false, 1), (source.IsPlaying, speakers.Voices.Count));
+
+        source.Enabled = true;
+        source.Play();
+        var playingFrames = 0;
+        for (; source.IsPlaying; playingFrames++)
+        {
+            Assert.True(playingFrames < 100, "The sound never ended.");
+            run.Step(1 / 16f);
+        }
+
+        Assert.Equal(16, playingFrames);
+    }
+
     private sealed class Speakers : ISpeakers
     {
         public List<Voice> Voices { get; } = [];
