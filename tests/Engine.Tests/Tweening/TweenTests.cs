@@ -195,6 +195,7 @@ public sealed class TweenTests : IDisposable
         var gone = new SceneObject("gone");
         gone.Destroy();
         Assert.False(gone.Transform.MoveXTo(1, 1).IsActive);
+        Sequence.On(_target).Append(gone.Transform.MoveXTo(1, 1));
         _run.Advance(seconds: 0.2f);
 
         Assert.Equal(5, X);
@@ -236,10 +237,12 @@ public sealed class TweenTests : IDisposable
         Time.Scale = 0;
         _target.MoveXTo(10, 1).Ease(Ease.Linear).Unscaled();
         _target.MoveYTo(10, 1).Ease(Ease.Linear);
+        var instant = _target.MoveZTo(10, 0);
 
         _run.Advance(seconds: 0.5f);
 
         Near.Equal(new Vector3(5, 0, 0), _target.Position);
+        Assert.True(instant.IsActive);
     }
 
     [Fact]
@@ -293,12 +296,15 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_jump_arcs_up_by_its_height_in_each_hop_and_lands_on_its_goal()
     {
+        var child = _target.SceneObject.Child("child").Transform;
         _target.JumpTo(new(10, 0, 0), height: 2, jumps: 2, seconds: 1).Ease(Ease.Linear);
+        child.LocalJumpTo(new(0, 0, 10), height: 2, jumps: 2, seconds: 1).Ease(Ease.Linear);
 
         foreach (var (seconds, position) in new[] { (0.25f, new Vector3(2.5f, 2, 0)), (0.25f, new(5, 0, 0)), (0.25f, new(7.5f, 2, 0)), (0.5f, new(10, 0, 0)) })
         {
             _run.Advance(seconds);
             Near.Equal(position, _target.Position);
+            Near.Equal(new(0, position.Y, position.X), child.LocalPosition);
         }
     }
 
