@@ -79,6 +79,27 @@ public sealed class RunTests
         Assert.Contains(inSphere, length => length < 0.5f);
     }
 
+    [Fact]
+    public void A_component_made_between_frames_starts_before_the_touches_of_the_next_frame_arrive()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("button", Canvas.Overlay("Canvas").Transform);
+        owner.RectTransform.SizeDelta = new(200);
+        owner.Add(new Image { TakesTaps = true });
+        owner.Add(new ClickBinder(owner.Add(new Button()), () => _calls.Add("clicked")));
+
+        run.Run.Input.ReportTouch(TouchPhase.Down, Screen.Size / 2);
+        run.Run.Input.ReportTouch(TouchPhase.Up, Screen.Size / 2);
+        run.Step();
+
+        Assert.Equal(["clicked"], _calls);
+    }
+
+    private sealed class ClickBinder(Button button, Action act) : Component
+    {
+        protected override void Start() => button.Clicked += act;
+    }
+
     private sealed class EachPhysicsStep(Action act) : Component
     {
         protected override void PhysicsUpdate() => act();
