@@ -16,9 +16,11 @@ public sealed class FeedbackTests
 
         count.To = 37;
         player.Play();
+        run.Step();
+        Assert.Equal(1, run.Run.PendingWork);
+
         run.Advance(seconds: 1.2f);
         Assert.InRange(int.Parse(label.Text), 1, 36);
-        Assert.Equal(1, run.Run.PendingWork);
 
         run.Advance(seconds: 1);
         Assert.Equal("37", label.Text);
