@@ -27,6 +27,7 @@ public sealed class SceneTests
         var parent = new SceneObject("parent");
         parent.Transform.Position = new(5, 0, 0);
         var survivor = parent.Child("survivor", Vector3.UnitX);
+        survivor.Add(new Probe([])).On["destroy"] = () => _ = new SceneObject("left behind as the run ends");
         var madeBefore = survivor.Child("made before");
         survivor.SurviveSceneLoads();
         var madeAfter = survivor.Child("made after");
