@@ -9,11 +9,13 @@ public sealed class Run : IDisposable
     private static Run? _current;
 
     private readonly LoopContext _context = new();
-    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly SynchronizationContext? _outerContext;
 
     public Run(Func<GameDefinition> game, RunSettings settings)
     {
+        // The run before hands back the context that it found, which is the one to restore at the end.
         _current?.Dispose();
+        _outerContext = SynchronizationContext.Current;
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
         Settings = settings;

@@ -22,6 +22,8 @@ public sealed class RunTests
 
         old.Dispose();
         Assert.Same(current.Run, Run.Current);
+        current.Run.Dispose();
+        Assert.Same(outer, SynchronizationContext.Current);
     }
 
     [Fact]
