@@ -19,10 +19,10 @@ public sealed class Monkey
     private Moment? _momentToLeave;
     private double _nextTidyTime;
 
-    public Monkey(Playthrough game, Random dice)
+    public Monkey(Playthrough game, Random dice, Controls controls)
     {
         (_game, _dice, _earnest, _fingers) = (game, dice, new CarefulPlayer(game), new(game.Run.Input));
-        _pranks = new(_fingers, dice);
+        _pranks = new(_fingers, dice, controls);
         var bus = game.Assets.Bus;
         bus.StartCountDown += () => Seize(Moment.Countdown);
         bus.VaweTimeFinished += () => Seize(Moment.TimeUp);
@@ -52,6 +52,9 @@ public sealed class Monkey
     }
 
     /// <summary>To be called before every frame. While it must behave it plays no pranks, so it cannot restart its way out of a dead end.</summary>
+    /// <summary>The earnest player, who can say what it waits for.</summary>
+    public Player Earnest => _earnest;
+
     public void Act(bool mustBehave)
     {
         LookAround();
@@ -94,6 +97,14 @@ public sealed class Monkey
         if (moment == _momentToLeave && _dice.Chance(0.5))
         {
             Plan(_pranks.Leave(), delay);
+        }
+        else if (moment is Moment.SkillOffer && _dice.Chance(0.5))
+        {
+            Plan(_pranks.Offer(), delay: 0);
+        }
+        else if (moment is Moment.Result or Moment.NewScene && _dice.Chance(0.5))
+        {
+            Plan(_pranks.Seek(), delay: _dice.Between(0.5f, 2));
         }
         else if (_dice.Chance(moment is Moment.Merge or Moment.Knockout ? _mischief / 3 : 0.3 + _mischief))
         {

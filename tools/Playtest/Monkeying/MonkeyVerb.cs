@@ -11,7 +11,7 @@ public static class MonkeyVerb
         arguments.End();
 
         // Nothing that is drawn depends on the minutes, so a longer run of a seed begins with the shorter one.
-        var (dice, tally) = (new Random(seed), new Tally());
+        var (dice, tally) = (new Random(seed), new Tally { Controls = Controls.OfShippedScenes() });
         for (var isFresh = seed % 2 == 0; tally.Seconds < minutes * 60 && tally.Failures.Count == 0; isFresh = !isFresh)
         {
             var until = Math.Min(tally.Seconds + dice.Between(4, 14) * 60, minutes * 60);
@@ -30,6 +30,10 @@ public static class MonkeyVerb
             sceneLoads = tally.SceneLoads,
             fights = tally.Fights,
             failures = tally.Failures.Count,
+            paidRerolls = tally.PaidRerolls,
+            picksDuringDeal = tally.PicksDuringDeal,
+            reached = tally.Controls.Taps.Where(control => control.Value > 0).OrderBy(control => control.Key).ToDictionary(),
+            unreached = tally.Controls.Unreached.ToList(),
         }));
         return tally.Failures.Count == 0 ? 0 : 1;
     }

@@ -3,12 +3,53 @@ using CrosswalkClash.Pickups;
 namespace CrosswalkClash.Playtest.Monkeying;
 
 /// <summary>What the monkey gets up to. A prank presses things, and yields the real seconds to rest before it goes on.</summary>
-public sealed class Pranks(Fingers fingers, Random dice)
+public sealed class Pranks(Fingers fingers, Random dice, Controls controls)
 {
     private const float PanelSeconds = 0.25f;
 
+    // The cards of an offer are dealt for about this long after it opens.
+    private const float DealSeconds = 1.2f;
+
+    private const int SeekTries = 12;
+
     /// <summary>A prank that does not set out to leave the scene.</summary>
-    public IEnumerable<float> Any() => dice.Pick(Scribble, Hammer, Chord, Hold, Snatch, Reroll, Dither, Browse)();
+    public IEnumerable<float> Any() => dice.Pick(Scribble, Hammer, Chord, Hold, Snatch, Reroll, Dither, Browse, Seek, Seek)();
+
+    /// <summary>Taps the control within reach that has had the fewest taps so far, waiting a little for one to come within reach.</summary>
+    public IEnumerable<float> Seek()
+    {
+        for (var tries = 0; tries < SeekTries; tries++)
+        {
+            var within = Controls.NamesOnShow()
+                .Select(control => (Name: control.Key, Spot: Eyes.Spot(control.Value)))
+                .Where(control => control.Spot is not null)
+                .ToList();
+            if (within.Count > 0)
+            {
+                var fewest = within.Min(control => controls.Taps.GetValueOrDefault(control.Name));
+                fingers.Press(dice.Pick([.. within.Where(control => controls.Taps.GetValueOrDefault(control.Name) == fewest)]).Spot!.Value, TapSeconds());
+                yield break;
+            }
+
+            yield return dice.Between(0.1f, 0.4f);
+        }
+    }
+
+    /// <summary>Answers an offer of skill cards: with a pick while the cards are still being dealt, or with rerolls.</summary>
+    public IEnumerable<float> Offer()
+    {
+        if (dice.Chance(0.5))
+        {
+            yield return dice.Between(0, DealSeconds);
+            Tap(dice.Pick([.. Eyes.All<SkillCards.CardUI>().Select(view => view.CardButton), null]));
+            yield break;
+        }
+
+        foreach (var pause in Reroll())
+        {
+            yield return pause;
+        }
+    }
 
     /// <summary>Leaves by the pause panel: while it opens, once it is open, or as it closes, when the game runs on under the load.</summary>
     public IEnumerable<float> Leave()
@@ -107,6 +148,16 @@ public sealed class Pranks(Fingers fingers, Random dice)
         {
             Tap(Named("Pause Button") ?? Named("Settings Button"));
             yield return dice.Between(0, 3 * PanelSeconds);
+            if (dice.Chance(0.5))
+            {
+                foreach (var pause in Seek())
+                {
+                    yield return pause;
+                }
+
+                yield return dice.Between(0, 2 * PanelSeconds);
+            }
+
             Tap(Named("Resume Button") ?? Named("Done Button"));
             yield return dice.Between(0, 2 * PanelSeconds);
         }

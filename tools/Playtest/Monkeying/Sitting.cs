@@ -38,9 +38,9 @@ public static class Sitting
     private static void PlayFrames(Playthrough game, Random dice, double untilSeconds, Tally tally)
     {
         var progress = new ProgressCheck(game);
-        ICheck[] checks = [progress, new LedgerCheck(game), new PoolCheck(game), new GrowthCheck(game)];
-        var (monkey, clock) = (new Monkey(game, dice), new UnevenClock(dice));
-        game.Run.Input.FingerDown += _ => tally.Taps++;
+        ICheck[] checks = [progress, new LedgerCheck(game), new PoolCheck(game), new GrowthCheck(game), new RulesCheck(game)];
+        var (monkey, clock) = (new Monkey(game, dice, tally.Controls), new UnevenClock(dice));
+        WatchTaps(game, tally);
         game.Assets.Bus.StartFight += () => tally.Fights++;
 
         while (tally.Seconds < untilSeconds && tally.Failures.Count + game.Errors == 0)
@@ -55,6 +55,38 @@ public static class Sitting
             tally.SceneLoads += isNewScene ? 1 : 0;
             tally.Failures.AddRange(checks.SelectMany(check => check.AfterFrame(isNewScene)));
         }
+    }
+
+    // The cards of an offer are still being dealt for so long after it opens.
+    private const double DealSeconds = 1.2;
+
+    private static void WatchTaps(Playthrough game, Tally tally)
+    {
+        var names = new Dictionary<Component, string>();
+        var dealtAt = double.NegativeInfinity;
+        game.Assets.Bus.FinishCameraMovement += () => dealtAt = Time.UnscaledNow;
+        game.Assets.Sfx.PlayingAudio += audio => tally.PaidRerolls += audio == game.Assets.Sounds.Reroll ? 1 : 0;
+        game.Run.Input.FingerDown += finger =>
+        {
+            tally.Taps++;
+            if (Eyes.ControlAt(finger.Position) is not { } control)
+            {
+                return;
+            }
+
+            if (!names.ContainsKey(control))
+            {
+                names.Clear();
+                foreach (var (name, shown) in Controls.NamesOnShow())
+                {
+                    names[shown] = name;
+                }
+            }
+
+            var named = names.GetValueOrDefault(control);
+            tally.Controls.NoteTap(control, named);
+            tally.PicksDuringDeal += control.Get<SkillCards.CardUI>() is not null && Time.UnscaledNow < dealtAt + DealSeconds ? 1 : 0;
+        };
     }
 
     private static void FillSave(KeyValueStore store, int level, int cash, Random dice)

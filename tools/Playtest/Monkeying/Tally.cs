@@ -9,4 +9,13 @@ public sealed class Tally
     public int SceneLoads { get; set; }
     public int Fights { get; set; }
     public List<string> Failures { get; } = [];
+
+    /// <summary>Every control of the shipped scenes, with the taps that reached it.</summary>
+    public required Controls Controls { get; init; }
+
+    /// <summary>Rerolls that the wallet paid for.</summary>
+    public int PaidRerolls { get; set; }
+
+    /// <summary>Skill cards tapped while the offer was still being dealt.</summary>
+    public int PicksDuringDeal { get; set; }
 }

@@ -18,6 +18,27 @@ public static class Eyes
         return Screen.Contains(point) && PointerRouter.TopmostAt(point)?.SceneObject.GetInParents<Button>() == button ? point : null;
     }
 
+    /// <summary>A button or a switch within reach, as <see cref="Spot(Button?)"/> finds a button.</summary>
+    public static Vector2? Spot(Component control)
+    {
+        if (control is Button button)
+        {
+            return Spot(button);
+        }
+
+        if (control is not ToggleSwitch { IsActiveAndEnabled: true } toggle)
+        {
+            return null;
+        }
+
+        var point = toggle.Transform.ToWorld(new(toggle.RectTransform.Rect.Center, 0)).XY();
+        return Screen.Contains(point) && PointerRouter.TopmostAt(point)?.SceneObject.GetInParents<ToggleSwitch>() == toggle ? point : null;
+    }
+
+    /// <summary>The control that a finger coming down at a point would reach, if any.</summary>
+    public static Component? ControlAt(Vector2 point) =>
+        PointerRouter.TopmostAt(point)?.SceneObject is { } hit ? hit.GetInParents<Button>() ?? (Component?)hit.GetInParents<ToggleSwitch>() : null;
+
     public static Vector2? Spot(Pickup pickup)
     {
         var point = OrthographicCamera.Main!.WorldToScreen(pickup.Transform.Position).XY();
