@@ -1,5 +1,6 @@
 using CrosswalkClash.Characters;
 using CrosswalkClash.Content.Tuning;
+using CrosswalkClash.SkillCards;
 using CrosswalkClash.Upgrades;
 using CrosswalkClash.Waves;
 using Kestrune.Data;
@@ -10,6 +11,7 @@ namespace CrosswalkClash.Playtest.Monkeying.Checks;
 public sealed class LedgerCheck : ICheck
 {
     private const int KnockoutPayPerStage = 10;
+    private const int CoinPayBeforeBonuses = 10;
 
     private readonly Playthrough _game;
     private readonly Dictionary<UpgradeData, int> _levelsPaidFor;
@@ -18,6 +20,8 @@ public sealed class LedgerCheck : ICheck
     private long _lostOnLeaving;
     private bool _isLevelOver;
     private int _pickupsUnclaimed;
+    private readonly Dictionary<MoneyMultiplierCard, int> _paydayPicks = [];
+    private readonly List<string> _wrongPay = [];
 
     public LedgerCheck(Playthrough game)
     {
@@ -26,6 +30,14 @@ public sealed class LedgerCheck : ICheck
         _levelsPaidFor = assets.Upgrades.All.ToDictionary(row => row.Data, row => row.Data.GetLevel());
         assets.MergeEvents.LevelUp += stageId => _pickupsUnclaimed += assets.Army.Stages.Stages[stageId].RewardAmount;
         assets.Bus.RewardCollected += Collect;
+        assets.Bus.LevelInitialized += _paydayPicks.Clear;
+        assets.Bus.ApplyCardEffect += card =>
+        {
+            if (card is MoneyMultiplierCard payday)
+            {
+                _paydayPicks[payday] = Math.Min(_paydayPicks.GetValueOrDefault(payday) + 1, payday.MaxLevel);
+            }
+        };
         assets.Bus.FinishedLevel += () => _isLevelOver = true;
         assets.Bus.WaveLost += () => _isLevelOver = true;
         assets.Sfx.PlayingAudio += audio => _balance -= audio == assets.Sounds.Reroll ? SkillCardTable.RerollPrice : 0;
@@ -49,15 +61,40 @@ public sealed class LedgerCheck : ICheck
         {
             yield return "More cash has been picked up than was dropped.";
         }
+
+        foreach (var wrong in _wrongPay)
+        {
+            yield return wrong;
+        }
+
+        _wrongPay.Clear();
     }
 
     private static int SavedBalance(Playthrough game) => PlayerDataManager.GetCurrency(game.Assets.Cash.RewardName);
 
-    private void Collect(float value)
+    // The books take what a coin ought to pay, whatever the game says it paid.
+    private void Collect(float reported)
     {
-        _balance += (long)value;
-        _lostOnLeaving += (long)value;
+        var pay = CoinPay();
+        if (Math.Abs(reported - pay) > 1)
+        {
+            _wrongPay.Add($"A coin paid {reported}, but at upgrade level {CashUpgrade.GetLevel()} with {_paydayPicks.Values.Sum()} payday pick(s) it pays {pay}.");
+        }
+
+        _balance += pay;
+        _lostOnLeaving += pay;
         _pickupsUnclaimed--;
+    }
+
+    private UpgradeData CashUpgrade => _game.Assets.Upgrades.CashValue.Data;
+
+    /// <summary>Ten, times the shop's coin value at its saved level, times each payday card's bonus for its picks in this level.</summary>
+    private long CoinPay()
+    {
+        var row = _game.Assets.Upgrades.CashValue;
+        var upgrade = (row.Data.MaxMultiplier - 1) / row.Data.MaxLevel * Math.Clamp(KeyValueStore.Current.GetInt(row.Data.UpgradeDataKey), 0, (int)row.Data.MaxLevel);
+        var cards = _paydayPicks.Aggregate(1.0, (factor, picks) => factor * (1 + (picks.Key.AdditionalMoneyMultiplierPercent * picks.Value)));
+        return (long)Math.Round(CoinPayBeforeBonuses * row.Value.Value * (1 + upgrade) * cards);
     }
 
     // Leaving early costs all that was picked up, or nothing if rerolls have left too little.

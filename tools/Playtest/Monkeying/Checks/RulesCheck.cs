@@ -33,7 +33,10 @@ public sealed class RulesCheck : ICheck
     {
         _game = game;
         var bus = game.Assets.Bus;
+        // A level opens with placement, and each skill card picked opens the next.
+        bus.LevelInitialized += () => _isPlacing = true;
         bus.StartTimer += _ => _isPlacing = true;
+        bus.FinishedSkillCardCloseAnim += () => _isPlacing = true;
         bus.VaweTimeFinished += () =>
         {
             _isPlacing = false;
@@ -48,7 +51,8 @@ public sealed class RulesCheck : ICheck
     {
         if (isNewScene)
         {
-            (_stages, _isPlacing, _energy) = ([], false, -1);
+            // The new scene's level has already said whether it is placing.
+            (_stages, _energy) = ([], -1);
             _touching.Clear();
         }
 
