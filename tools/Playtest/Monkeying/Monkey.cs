@@ -9,7 +9,7 @@ public sealed class Monkey
 
     private readonly Playthrough _game;
     private readonly Random _dice;
-    private readonly Player _earnest;
+    private readonly CarefulPlayer _earnest;
     private readonly Fingers _fingers;
     private readonly Pranks _pranks;
     private readonly List<(IEnumerator<float> Steps, double Due)> _underWay = [];
@@ -62,6 +62,7 @@ public sealed class Monkey
         if (mustBehave)
         {
             _underWay.Clear();
+            _earnest.IsSulking = false;
         }
         else if (_dice.Chance(_mischief * Time.UnscaledDelta))
         {
@@ -80,6 +81,9 @@ public sealed class Monkey
             _scene = _game.Run.Scenes.Active;
             _mischief = _dice.Pick(0.05f, 0.2f, 0.5f, 1);
             _momentToLeave = _dice.Chance(0.7) ? _dice.Pick(Enum.GetValues<Moment>()) : null;
+
+            // Now and then a level is thrown away, so that the defeat panel is seen too.
+            (_earnest.IsSulking, _earnest.LeavesByMenu) = (_dice.Chance(0.15), _dice.Chance(0.5));
             Seize(Moment.NewScene);
         }
 
@@ -104,7 +108,7 @@ public sealed class Monkey
         }
         else if (moment is Moment.Result or Moment.NewScene && _dice.Chance(0.5))
         {
-            Plan(_pranks.Seek(), delay: _dice.Between(0.5f, 2));
+            Plan(_pranks.Seek(), delay: _dice.Between(0, 1));
         }
         else if (_dice.Chance(moment is Moment.Merge or Moment.Knockout ? _mischief / 3 : 0.3 + _mischief))
         {

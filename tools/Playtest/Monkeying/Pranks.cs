@@ -20,10 +20,18 @@ public sealed class Pranks(Fingers fingers, Random dice, Controls controls)
     {
         for (var tries = 0; tries < SeekTries; tries++)
         {
-            var within = Controls.NamesOnShow()
-                .Select(control => (Name: control.Key, Spot: Eyes.Spot(control.Value)))
-                .Where(control => control.Spot is not null)
-                .ToList();
+            var shown = Controls.NamesOnShow().Select(control => (Name: control.Key, Spot: Eyes.Spot(control.Value))).ToList();
+            var within = shown.FindAll(control => control.Spot is not null);
+
+            // The shop's rows are behind a tab of their own.
+            var isShopUnseen = shown.Exists(control => control.Spot is null && control.Name.EndsWith("Buy Button") && controls.Taps.GetValueOrDefault(control.Name) == 0);
+            if (isShopUnseen && Named("Upgrades Tab") is { } tab && Eyes.Spot(tab) is { } tabSpot && dice.Chance(0.5))
+            {
+                fingers.Press(tabSpot, TapSeconds());
+                yield return dice.Between(0.3f, 0.6f);
+                continue;
+            }
+
             if (within.Count > 0)
             {
                 var fewest = within.Min(control => controls.Taps.GetValueOrDefault(control.Name));

@@ -10,7 +10,7 @@ public static class Sitting
 
     public static void Play(Random dice, bool isFresh, double untilSeconds, Tally tally)
     {
-        var (level, cash) = isFresh ? (1, 0) : (dice.Next(2, Content.Levels.Campaign.Levels.Count + 2), dice.Pick(0, 60, 400, 5_000, 200_000));
+        var (level, cash) = isFresh ? (1, 0) : (dice.Next(2, Content.Levels.Campaign.Levels.Count + 2), dice.Pick(0, 60, 400, 5_000, 50_000, 200_000));
         Console.WriteLine($"frame {tally.Frames,6}: " + (isFresh ? "a fresh save" : $"a save at level {level} with {cash} cash"));
         try
         {
@@ -37,9 +37,9 @@ public static class Sitting
 
     private static void PlayFrames(Playthrough game, Random dice, double untilSeconds, Tally tally)
     {
-        var progress = new ProgressCheck(game);
-        ICheck[] checks = [progress, new LedgerCheck(game), new PoolCheck(game), new GrowthCheck(game), new RulesCheck(game)];
         var (monkey, clock) = (new Monkey(game, dice, tally.Controls), new UnevenClock(dice));
+        var progress = new ProgressCheck(game, monkey.Earnest);
+        ICheck[] checks = [progress, new LedgerCheck(game), new PoolCheck(game), new GrowthCheck(game), new RulesCheck(game)];
         WatchTaps(game, tally);
         game.Assets.Bus.StartFight += () => tally.Fights++;
 

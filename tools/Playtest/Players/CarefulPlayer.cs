@@ -17,11 +17,17 @@ public sealed class CarefulPlayer(Playthrough game) : Player(game)
 
     public bool BuysUpgrades { get; init; } = true;
 
+    /// <summary>Plays a level as the idle player does, spawning nothing and so losing it; set for a level at a time.</summary>
+    public bool IsSulking { get; set; }
+
+    /// <summary>Whether a sulking player leaves a lost level for the menu rather than trying again.</summary>
+    public bool LeavesByMenu { get; set; }
+
     protected override Vector2? InMenu() => WantedUpgrade() is { } upgrade
         ? Eyes.Spot(Eyes.All<UpgradeUIController>().Find(row => row.UpgradeData == upgrade.Data)?.UpgradeButton) ?? Eyes.SpotButton("Upgrades Tab")
         : base.InMenu();
 
-    protected override Vector2? InLevel() => SpawnCard() ?? Loot<PlayerItem>() ?? Loot<RewardCash>() ?? WayToTheShop() ?? base.InLevel();
+    protected override Vector2? InLevel() => IsSulking ? Eyes.SpotButton(LeavesByMenu ? "Menu Button" : "Retry Button", "Continue Button", "Retry Button") : SpawnCard() ?? Loot<PlayerItem>() ?? Loot<RewardCash>() ?? WayToTheShop() ?? base.InLevel();
 
     protected override int Liking(Card card) => card switch
     {

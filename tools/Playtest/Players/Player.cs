@@ -16,7 +16,25 @@ public abstract class Player(Playthrough game)
     private double _nextLookTime;
     private double? _offerSeenTime;
 
+    // Controls that take the game on to its next screen or phase; one of them within reach means the game is not stuck.
+    private static readonly string[] WaysOn =
+        ["Start Button", "Battle Tab", "Continue Button", "Retry Button", "Menu Button", "Resume Button", "Done Button", "Step Button", "Reroll"];
+
     protected Playthrough Game => game;
+
+    /// <summary>What the player looked for when it last tapped nothing.</summary>
+    public string Waiting { get; private set; } = "the first scene";
+
+    /// <summary>
+    /// Why the player, and not the game, is to blame for a game that has stopped going on: a way on is within reach but
+    /// the player does not take it. Null if no way on is within reach.
+    /// </summary>
+    public string? OwnFault()
+    {
+        var within = Eyes.All<Button>().Where(button => WaysOn.Contains(button.Name) || button.Get<CardUI>() is not null)
+            .Where(button => Eyes.Spot(button) is not null).Select(button => button.Name).ToList();
+        return within.Count == 0 ? null : $"The playtest's own player is stuck waiting for {Waiting}, though [{string.Join(", ", within)}] is within reach.";
+    }
 
     public static Player Named(string kind, Playthrough game) => kind switch
     {
@@ -45,6 +63,10 @@ public abstract class Player(Playthrough game)
             if (_finger is { } spot)
             {
                 game.Run.Input.ReportTouch(TouchPhase.Down, spot);
+            }
+            else
+            {
+                Waiting = WaitingFor();
             }
         }
     }
@@ -75,8 +97,23 @@ public abstract class Player(Playthrough game)
             return InLevel();
         }
 
-        return Time.Now < _offerSeenTime + SecondsToReadSkills ? null : Eyes.Spot(offer.MaxBy(view => Liking(view.Card!))!.CardButton);
+        if (Time.Now < _offerSeenTime + SecondsToReadSkills)
+        {
+            return null;
+        }
+
+        // A card that cannot be reached now, behind a panel or not yet dealt, leaves the player to the rest of the screen.
+        var within = offer.Where(view => view.Card is not null && Eyes.Spot(view.CardButton) is not null).ToList();
+        return within.Count > 0 ? Eyes.Spot(within.MaxBy(view => Liking(view.Card!))!.CardButton) : InLevel();
     }
+
+    private string WaitingFor() => (TutorialManager.Instance?.Showing, WaveManager.Instance, Eyes.All<CardUI>().Count) switch
+    {
+        ({ } tutorial, _, _) => $"the step button of the tutorial '{tutorial.SceneObject.Name}'",
+        (_, null, _) => $"a way into a level from the menu, or an upgrade it wants ({Game.Cash} cash)",
+        (_, _, > 0) => "a skill card within reach",
+        _ => $"a spawn card it can pay for, a pickup, or the result panel, in scene '{Game.Run.Scenes.Active.Name}'",
+    };
 }
 
 /// <summary>Taps only what the game will not go on without.</summary>

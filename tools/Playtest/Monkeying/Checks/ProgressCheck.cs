@@ -14,8 +14,11 @@ public sealed class ProgressCheck : ICheck
     private PauseGame? _pause;
     private (string Name, double Time) _phase = ("the start", 0);
 
-    public ProgressCheck(Playthrough game)
+    private readonly Player _player;
+
+    public ProgressCheck(Playthrough game, Player player)
     {
+        _player = player;
         var bus = game.Assets.Bus;
         bus.StartTimer += seconds => Reach("the start of a timer", lasting: seconds);
         bus.StartFight += () => Reach("the start of a fight");
@@ -38,7 +41,9 @@ public sealed class ProgressCheck : ICheck
 
         if (Time.UnscaledNow > _phase.Time + StuckSeconds)
         {
-            yield return $"The game has been stuck for {StuckSeconds} s after {_phase.Name}. {Describe()}";
+            yield return _player.OwnFault() is { } fault
+                ? $"{fault} The game has not gone on for {StuckSeconds} s after {_phase.Name}. {Describe()}"
+                : $"The game has been stuck for {StuckSeconds} s after {_phase.Name}, and the player waits for {_player.Waiting}. {Describe()}";
         }
 
         var isWaitingForTap = _pause is { IsActiveAndEnabled: true } || TutorialManager.Instance is { StepButton.IsActiveAndEnabled: true };
