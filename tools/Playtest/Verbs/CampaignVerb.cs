@@ -78,7 +78,7 @@ public static class CampaignVerb
 
             var last = record.Attempts[^1];
             Console.WriteLine(last);
-            var unlocked = KeyValueStore.Current.GetInt(PlayerDataManager.LevelKey);
+            var unlocked = PlayerDataManager.GetLevel();
             if (last.IsWon && last.Level < game.LevelCount && unlocked <= last.Level)
             {
                 return $"Level {last.Level} has been won, but the save still unlocks only {unlocked} level(s), so level {last.Level + 1} stays locked.";

@@ -90,7 +90,7 @@ public sealed class RulesCheck : ICheck
         }
 
         _wonLevelIndex = null;
-        var unlocked = KeyValueStore.Current.GetInt(PlayerDataManager.LevelKey);
+        var unlocked = PlayerDataManager.GetLevel();
         if (won + 1 < _game.LevelCount && unlocked < won + 2)
         {
             yield return $"Level {won + 1} has been won, but the save still unlocks only {unlocked} level(s).";
