@@ -11,6 +11,11 @@ public abstract class Player(Playthrough game)
     private const double SecondsToTakeInAScene = 0.5;
     private const double SecondsToReadSkills = 1.5;
 
+    // Longer than any fight or countdown in which a player has nothing to do.
+    private const double StuckSeconds = 60;
+
+    private double _lastTapTime;
+
     private Scene? _scene;
     private Vector2? _finger;
     private double _nextLookTime;
@@ -29,6 +34,9 @@ public abstract class Player(Playthrough game)
     /// Why the player, and not the game, is to blame for a game that has stopped going on: a way on is within reach but
     /// the player does not take it. Null if no way on is within reach.
     /// </summary>
+    /// <summary>Whether the player has tapped nothing for a long time, though a way on is within reach.</summary>
+    public bool IsStuck => Time.UnscaledNow > _lastTapTime + StuckSeconds && OwnFault() is not null;
+
     public string? OwnFault()
     {
         var within = Eyes.All<Button>().Where(button => WaysOn.Contains(button.Name) || button.Get<CardUI>() is not null)
@@ -63,6 +71,7 @@ public abstract class Player(Playthrough game)
             if (_finger is { } spot)
             {
                 game.Run.Input.ReportTouch(TouchPhase.Down, spot);
+                _lastTapTime = Time.UnscaledNow;
             }
             else
             {

@@ -71,9 +71,14 @@ public static class CampaignVerb
         while (true)
         {
             var before = record.Attempts.Count;
-            if (!game.PlayUntil(player, () => record.Attempts.Count > before, StuckSeconds))
+            if (!game.PlayUntil(player, () => record.Attempts.Count > before || player.IsStuck, StuckSeconds))
             {
                 return $"No level has ended in {StuckSeconds} s of play. {State(game, player, wave)}";
+            }
+
+            if (player.IsStuck)
+            {
+                return State(game, player, wave);
             }
 
             var last = record.Attempts[^1];
