@@ -14,7 +14,7 @@ namespace CrosswalkClash.Playtest.Monkeying.Checks;
 public sealed class RulesCheck : ICheck
 {
     // A merge takes about half a second from the touch; an equal pair touching for this long has been left unmerged.
-    private const double UnmergedTouchSeconds = 1.5;
+    private const double UnmergedTouchSeconds = 1.0;
 
     // How near two fighters must come before they count as touching, as a share of the reach of the trigger of one and the body of the other.
     private const float SureTouch = 0.95f;
