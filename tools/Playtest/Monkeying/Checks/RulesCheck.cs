@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using CrosswalkClash.Characters;
 using CrosswalkClash.Merging;
+using CrosswalkClash.SpawnCards;
 using CrosswalkClash.Waves;
 using Kestrune.Data;
 
@@ -27,6 +28,8 @@ public sealed class RulesCheck : ICheck
     private bool _hasEnergyReset;
     private int _energy = -1;
     private List<int> _costs = [];
+    private Dictionary<CardButton, int> _costOf = [];
+    private readonly List<CardButton> _released = [];
     private int? _wonLevelIndex;
 
     public RulesCheck(Playthrough game)
@@ -45,6 +48,15 @@ public sealed class RulesCheck : ICheck
         };
         bus.FinishedSkillCardCloseAnim += () => _hasEnergyReset = true;
         bus.FinishedLevel += () => _wonLevelIndex = game.Assets.ChosenLevel.LevelIndex;
+
+        // A card is used when the finger on it lifts.
+        game.Run.Input.FingerUp += finger =>
+        {
+            if (Eyes.ControlAt(finger.Position)?.Get<CardButton>() is { } card)
+            {
+                _released.Add(card);
+            }
+        };
     }
 
     public IEnumerable<string> AfterFrame(bool isNewScene)
@@ -105,21 +117,33 @@ public sealed class RulesCheck : ICheck
             yield break;
         }
 
-        var (before, after, costs) = (_energy, energy.CurrentintEnergy, _costs);
+        var (before, after, costs, costOf) = (_energy, energy.CurrentintEnergy, _costs, _costOf);
         (_energy, _costs, var wasReset, _hasEnergyReset) = (after, [.. CardCosts()], _hasEnergyReset, false);
+        _costOf = CardController.Instance?.CardButtons.ToDictionary(card => card, card => card.EnergyCost) ?? [];
+        var released = _released.ToList();
+        _released.Clear();
         if (after < 0 || after > energy.Step)
         {
             yield return $"The energy is {after}, outside its bar of 0 to {energy.Step}.";
         }
 
         // Each tap spends a card's cost at once; a fall of more than was held means a card was used below its cost.
-        if (!wasReset && before >= 0 && after < before && costs.TrueForAll(cost => cost > before))
+        if (wasReset || before < 0 || after >= before)
+        {
+            yield break;
+        }
+
+        if (costs.TrueForAll(cost => cost > before))
         {
             yield return $"The energy fell from {before} to {after}, though no card cost {before} or less: the costs were [{string.Join(", ", costs)}].";
         }
+        else if (released.Count > 0 && released.TrueForAll(card => costOf.GetValueOrDefault(card, int.MaxValue) > before))
+        {
+            yield return $"A card that costs {costOf.GetValueOrDefault(released[0])} was used with {before} energy, which fell to {after}.";
+        }
     }
 
-    private static IEnumerable<int> CardCosts() => SpawnCards.CardController.Instance is { } cards
+    private static IEnumerable<int> CardCosts() => CardController.Instance is { } cards
         ? cards.CardButtons.Where(card => card.IsActive).Select(card => card.EnergyCost).DefaultIfEmpty(int.MaxValue)
         : [int.MaxValue];
 
