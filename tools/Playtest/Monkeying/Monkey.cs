@@ -51,10 +51,10 @@ public sealed class Monkey
         Result,
     }
 
-    /// <summary>To be called before every frame. While it must behave it plays no pranks, so it cannot restart its way out of a dead end.</summary>
     /// <summary>The earnest player, who can say what it waits for.</summary>
     public Player Earnest => _earnest;
 
+    /// <summary>To be called before every frame. While it must behave it plays no pranks, so it cannot restart its way out of a dead end.</summary>
     public void Act(bool mustBehave)
     {
         LookAround();

@@ -30,13 +30,13 @@ public abstract class Player(Playthrough game)
     /// <summary>What the player looked for when it last tapped nothing.</summary>
     public string Waiting { get; private set; } = "the first scene";
 
+    /// <summary>Whether the player has tapped nothing for a long time, though a way on is within reach.</summary>
+    public bool IsStuck => Time.UnscaledNow > _lastTapTime + StuckSeconds && OwnFault() is not null;
+
     /// <summary>
     /// Why the player, and not the game, is to blame for a game that has stopped going on: a way on is within reach but
     /// the player does not take it. Null if no way on is within reach.
     /// </summary>
-    /// <summary>Whether the player has tapped nothing for a long time, though a way on is within reach.</summary>
-    public bool IsStuck => Time.UnscaledNow > _lastTapTime + StuckSeconds && OwnFault() is not null;
-
     public string? OwnFault()
     {
         var within = Eyes.All<Button>().Where(button => WaysOn.Contains(button.Name) || button.Get<CardUI>() is not null)
