@@ -160,6 +160,71 @@ public sealed class InputActionTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => _asset.FindAction("Fly", throwIfNotFound: true));
     }
 
+    [Fact]
+    public void A_stick_on_the_screen_stands_in_for_the_gamepad_while_a_finger_holds_it()
+    {
+        var stick = Canvas.Overlay("Canvas").Child("Stick");
+        (stick.RectTransform.SizeDelta, stick.Add(new Image()).TakesTaps) = (new(300), true);
+        var knob = stick.Child("Knob").RectTransform;
+        var onScreen = stick.Add(new OnScreenStick { Knob = knob });
+        var middle = Screen.Size / 2;
+        Listen("Move");
+        Input.LeftStick = new(-0.2f, 0);
+
+        (Vector2 Value, Vector2 Knob) HeldAt(TouchPhase phase, Vector2 offset)
+        {
+            Input.ReportTouch(phase, middle + offset);
+            _run.Step();
+            return (_heard[^1].ReadValue(), knob.AnchoredPosition);
+        }
+
+        Assert.Equal((new Vector2(0.5f, 0), new Vector2(50, 0)), HeldAt(TouchPhase.Down, new(50, 0)));
+        Assert.Equal((new Vector2(0, 1), new Vector2(0, 100)), HeldAt(TouchPhase.Move, new(0, 300)));
+        Assert.Equal((Input.LeftStick, Vector2.Zero), HeldAt(TouchPhase.Up, new(0, 300)));
+
+        HeldAt(TouchPhase.Down, new(-60, -80));
+        onScreen.Enabled = false;
+        _run.Step();
+        Assert.Equal((Input.LeftStick, Vector2.Zero), (_heard[^1].ReadValue(), knob.AnchoredPosition));
+    }
+
+    [Fact]
+    public void Receivers_of_a_typed_map_hear_every_phase_once_until_they_are_removed_or_replaced()
+    {
+        var map = new PlayMap(_asset["Play"]);
+        var heard = new List<string>();
+        var (first, second) = (new Receiver("first", heard), new Receiver("second", heard));
+        map.AddCallbacks(first);
+        map.AddCallbacks(first);
+        map.AddCallbacks(null);
+        map.Enable();
+
+        string Jump()
+        {
+            heard.Clear();
+            Input.ReportKey(Key.Space, isDown: true);
+            _run.Step();
+            Input.ReportKey(Key.Space, isDown: false);
+            _run.Step();
+            return string.Join(", ", heard);
+        }
+
+        Assert.True(map.Enabled);
+        Assert.Equal("first Started, first Performed, first Canceled", Jump());
+        map.SetCallbacks(second);
+        Assert.Equal("second Started, second Performed, second Canceled", Jump());
+        map.RemoveCallbacks(first);
+        map.AddCallbacks(first);
+        map.RemoveCallbacks(second);
+        Assert.Equal("first Started, first Performed, first Canceled", Jump());
+        map.RemoveCallbacks(first);
+        Assert.Equal("", Jump());
+
+        map.Disable();
+        Assert.False(map.Enabled);
+        Assert.Same(_asset["Play"], (InputActionMap)map);
+    }
+
     private InputAction Listen(string name)
     {
         var action = _asset["Play"][name];
@@ -168,5 +233,20 @@ public sealed class InputActionTests : IDisposable
         action.Canceled += _heard.Add;
         action.Enable();
         return action;
+    }
+
+    private interface IPlayActions
+    {
+        void OnJump(InputAction.CallbackContext context);
+    }
+
+    private sealed class PlayMap(InputActionMap map) : TypedActionMap<IPlayActions>(map)
+    {
+        protected override (InputAction, Action<InputAction.CallbackContext>)[] CallbacksOf(IPlayActions receiver) => [(Get()["Jump"], receiver.OnJump)];
+    }
+
+    private sealed class Receiver(string name, List<string> heard) : IPlayActions
+    {
+        public void OnJump(InputAction.CallbackContext context) => heard.Add($"{name} {context.Phase}");
     }
 }

@@ -29,16 +29,17 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"12\"")]
-    [InlineData("1.5")]
-    [InlineData("3000000000")]
-    [InlineData("1e999")]
-    [InlineData("true")]
-    [InlineData("null")]
-    [InlineData("{\"Level\": [3]}")]
-    public void A_value_that_is_no_integer_reads_as_the_default_and_harms_no_other(string json)
+    [InlineData("\"12\"", false)]
+    [InlineData("1.5", false)]
+    [InlineData("3000000000", false)]
+    [InlineData("1e999", true)]
+    [InlineData("true", true)]
+    [InlineData("null", true)]
+    [InlineData("{\"Level\": [3]}", true)]
+    public void A_value_that_is_no_integer_reads_as_the_default_and_harms_no_other(string json, bool isUnreadable)
     {
-        File.WriteAllText(SavePath, $"{{\"Level\": {json}, \"Cash\": 40}}");
+        var text = $"{{\"Level\": {json}, \"Cash\": 40}}";
+        File.WriteAllText(SavePath, text);
 
         var store = _folder.Open();
         Assert.Equal((1, 40, "none"), (store.GetInt("Level", 1), store.GetInt("Cash"), store.GetString("Cash", "none")));
@@ -46,6 +47,60 @@ public sealed class KeyValueStoreTests : IDisposable
         SaveCash(store, 41);
         Assert.Equal(41, _folder.Open().GetInt("Cash"));
         Assert.Empty(_folder.Log);
+
+        // A value that could not be read at all is dropped from the new save, so the file as it was is kept beside it.
+        Assert.Equal(isUnreadable ? [text] : [], DamagedFiles());
+    }
+
+    [Theory]
+    [InlineData("40", "int", false)]
+    [InlineData("1.5", "int", true)]
+    [InlineData("\"x\"", "int", true)]
+    [InlineData("1.5", "float", false)]
+    [InlineData("1e300", "float", true)]
+    [InlineData("\"x\"", "float", true)]
+    [InlineData("\"x\"", "string", false)]
+    [InlineData("40", "string", true)]
+    public void A_value_of_another_type_that_is_written_over_is_kept_once_in_the_file_as_it_was(string old, string type, bool isKept)
+    {
+        var text = $"{{\"Old\": {old}}}";
+        File.WriteAllText(SavePath, text);
+        var store = _folder.Open();
+
+        Action<string> set = type switch
+        {
+            "int" => key => store.SetInt(key, 7),
+            "float" => key => store.SetFloat(key, 7.5f),
+            _ => key => store.SetString(key, "seven"),
+        };
+        set("Old");
+        store.Save();
+        set("Old");
+        SaveCash(store, 1);
+
+        Assert.Equal(isKept ? [text] : [], DamagedFiles());
+    }
+
+    [Fact]
+    public void A_store_saves_only_what_changed_and_a_value_that_cannot_be_written_is_left_out()
+    {
+        var store = _folder.Open();
+        SaveCash(store, 5);
+        var obstacle = Directory.CreateDirectory(_folder.PathOf("save.draft.json"));
+
+        SaveCash(store, 5);
+        Assert.Empty(_folder.Log);
+
+        obstacle.Delete();
+        store.SetFloat("Volume", float.NaN);
+        store.SetFloat("Speed", float.PositiveInfinity);
+        store.Save();
+        var saved = _folder.Open();
+        Assert.Equal((5, -1, -1), (saved.GetInt("Cash"), saved.GetFloat("Volume", -1), saved.GetFloat("Speed", -1)));
+
+        saved.DeleteAll();
+        saved.Save();
+        Assert.Equal(0, _folder.Open().GetInt("Cash"));
     }
 
     [Theory]
@@ -122,6 +177,8 @@ public sealed class KeyValueStoreTests : IDisposable
         File.WriteAllText(SavePath, "damaged");
         Assert.Equal(100, _folder.Open().GetInt("Cash"));
     }
+
+    private string[] DamagedFiles() => [.. Directory.GetFiles(_folder.Location, "*damaged*").Order().Select(File.ReadAllText)];
 
     private static void SaveCash(KeyValueStore store, int cash)
     {

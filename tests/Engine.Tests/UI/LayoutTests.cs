@@ -46,6 +46,20 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(-offset, cards[2].LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(1.5f, 1)]
+    [InlineData(-2, 0)]
+    [InlineData(float.NaN, 0)]
+    public void A_slider_fills_its_bar_by_its_value_and_never_past_either_end(float value, float fill)
+    {
+        var slider = _canvas.Add(new Slider { Fill = _canvas.Child("Fill").Add(new Image()) });
+
+        slider.Value = value;
+
+        Assert.Equal((fill, fill), (slider.Value, slider.Fill.FillAmount));
+    }
+
     [Fact]
     public void World_canvases_draw_first_groups_multiply_their_alpha_and_masks_enclose_their_children()
     {

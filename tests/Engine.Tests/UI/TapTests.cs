@@ -102,6 +102,49 @@ public sealed class TapTests : IDisposable
         Assert.Equal(["True"], _clicks);
     }
 
+    [Fact]
+    public void A_held_button_sinks_with_its_rim_and_darkens_in_real_time_and_a_disabled_one_neither_sinks_nor_clicks()
+    {
+        var owner = new SceneObject("button", _canvas);
+        var face = AddFace(owner.Child("Face"), new Image());
+        var rim = owner.Child("Rim").RectTransform;
+        var colors = new ButtonColors { Pressed = new(0.5f, 0.5f, 0.5f), Disabled = new(0, 0, 1) };
+        var button = owner.Add(new Button { Face = face.RectTransform, Rim = rim, Colors = colors });
+        button.Clicked += () => _clicks.Add("button");
+        Time.Scale = 0;
+
+        (Vector2 Face, Vector2 Rim, Vector4 Tint) Shown()
+        {
+            var tint = new DrawList().Build().Single(item => item.Source == face).Tint.ToVector();
+            return (face.RectTransform.AnchoredPosition, rim.AnchoredPosition, Vector4.Round(tint * 1000) / 1000);
+        }
+
+        _run.Run.Input.ReportTouch(TouchPhase.Down, Middle);
+        _run.Step();
+        Assert.Equal((new Vector2(0, -10), new Vector2(0, -10), new Vector4(0.75f, 0.75f, 0.75f, 1)), Shown());
+        _run.Advance(seconds: 0.5f);
+        Assert.Equal(colors.Pressed.ToVector(), Shown().Tint);
+
+        button.Enabled = false;
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (Shown().Face, Shown().Rim));
+        _run.Run.Input.ReportTouch(TouchPhase.Up, Middle);
+        _run.Step();
+        button.Enabled = true;
+        _run.Advance(seconds: 0.5f);
+        Assert.Equal((Vector2.Zero, Vector2.Zero, Vector4.One), Shown());
+
+        button.Interactable = false;
+        _run.Tap(Middle);
+        _run.Advance(seconds: 0.5f);
+        Assert.Equal((Vector2.Zero, Vector2.Zero, colors.Disabled.ToVector()), Shown());
+        Assert.Empty(_clicks);
+
+        button.Click();
+        button.RemoveAllListeners();
+        button.Click();
+        Assert.Equal(["button"], _clicks);
+    }
+
     private static Image AddFace(SceneObject owner, Image image)
     {
         (owner.RectTransform.SizeDelta, image.TakesTaps) = (new(200), true);
