@@ -51,6 +51,25 @@ public sealed class ContactTests : IDisposable
         Near.Equal(new Vector3(endsAt, 0, 0), mover.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("equal", -0.2f, 0.2f)]
+    [InlineData("three times as heavy", -0.3f, 0.1f)]
+    [InlineData("kinematic", -0.4f, 0)]
+    [InlineData("a trigger", 0, 0)]
+    [InlineData("overhead", 0, 0)]
+    public void Overlapping_bodies_give_way_by_their_masses_but_not_to_a_trigger_or_to_what_passes_over_them(string other, float moved, float otherMoved)
+    {
+        var mover = Place("mover", new SphereCollider(), new Rigidbody());
+        var body = new Rigidbody { Mass = other == "three times as heavy" ? 3 : 1, IsKinematic = other == "kinematic" };
+        var obstacle = Place("other", new SphereCollider { IsTrigger = other == "a trigger", Center = new(0, other == "overhead" ? 1.5f : 0, 0) }, body);
+        obstacle.Transform.Position = new(0.6f, 0, 0);
+
+        _run.Step();
+
+        Near.Equal(new Vector3(moved, 0, 0), mover.Transform.Position, within: 0.001f);
+        Near.Equal(new Vector3(0.6f + otherMoved, 0, 0), obstacle.Transform.Position, within: 0.001f);
+    }
+
     [Fact]
     public void Scattered_triggers_report_exactly_the_pairs_that_overlap()
     {

@@ -155,6 +155,7 @@ public sealed class KeyValueStoreTests : IDisposable
         var obstacle = Directory.CreateDirectory(_folder.PathOf("save.draft.json"));
 
         SaveCash(store, 20);
+        Assert.Equal(LogLevel.Warning, Assert.Single(_folder.Log).Level);
         SaveCash(store, 30);
         Assert.Equal((30, 10), (store.GetInt("Cash"), _folder.Open().GetInt("Cash")));
         Assert.Equal(LogLevel.Warning, Assert.Single(_folder.Log).Level);
@@ -162,6 +163,41 @@ public sealed class KeyValueStoreTests : IDisposable
         obstacle.Delete();
         store.Save();
         Assert.Equal(30, _folder.Open().GetInt("Cash"));
+    }
+
+    [Fact]
+    public void A_damaged_last_good_copy_is_kept_aside_at_the_first_save_and_the_next_damage_falls_back_on_a_good_one()
+    {
+        File.WriteAllText(SavePath, "{\"Cash\": 10}");
+        File.WriteAllText(_folder.PathOf("save.previous.json"), "worse");
+
+        var store = _folder.Open();
+        Assert.Equal(10, store.GetInt("Cash"));
+        SaveCash(store, 11);
+
+        Assert.Equal(["worse"], DamagedFiles());
+        File.WriteAllText(SavePath, "damaged");
+        Assert.Equal(10, _folder.Open().GetInt("Cash"));
+    }
+
+    [Fact]
+    public void A_store_in_a_folder_that_is_not_there_yet_makes_it_at_its_first_save()
+    {
+        var folder = _folder.PathOf("deeper/still");
+
+        SaveCash(new KeyValueStore(folder, _folder.Log.Add), 3);
+
+        Assert.Equal(3, new KeyValueStore(folder, _folder.Log.Add).GetInt("Cash"));
+        Assert.Empty(_folder.Log);
+    }
+
+    [Fact]
+    public void A_store_in_memory_keeps_its_values_and_saving_it_does_nothing()
+    {
+        var store = new KeyValueStore();
+        SaveCash(store, 4);
+
+        Assert.Equal(4, store.GetInt("Cash"));
     }
 
     [Fact]
