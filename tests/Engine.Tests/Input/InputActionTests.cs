@@ -5,20 +5,28 @@ public sealed class InputActionTests : IDisposable
     private const string Description = """
         {
           "name": "Test",
+          "controlSchemes": [{ "name": "Keyboard", "bindingGroup": "Keys", "devices": ["<Keyboard>"] }],
           "maps": [{
             "name": "Play",
+            "id": "play-id",
             "actions": [
               { "name": "Tap", "id": "tap-id", "type": "Value", "interactions": "Tap", "initialStateCheck": true },
               { "name": "Move", "type": "Value", "initialStateCheck": true },
-              { "name": "Jump", "type": "Button" }
+              { "name": "Jump", "type": "Button" },
+              { "name": "Aim", "type": "Value" }
             ],
             "bindings": [
               { "action": "Tap", "path": "<Touchscreen>/position" },
+              { "action": "Tap", "path": "<Touchscreen>/press" },
               { "action": "Move", "path": "<Gamepad>/leftStick", "groups": "Pad" },
               { "action": "Move", "isComposite": true },
               { "action": "Move", "name": "up", "path": "<Keyboard>/w", "groups": "Desk;Keys", "isPartOfComposite": true },
               { "action": "Move", "name": "right", "path": "<Keyboard>/d", "groups": "Desk;Keys", "isPartOfComposite": true },
-              { "action": "Jump", "path": "<Keyboard>/space" }
+              { "action": "Move", "name": "down", "path": "<Keyboard>/s", "groups": "Desk;Keys", "isPartOfComposite": true },
+              { "action": "Move", "name": "left", "path": "<Keyboard>/a", "groups": "Desk;Keys", "isPartOfComposite": true },
+              { "action": "Jump", "path": "<Keyboard>/space" },
+              { "action": "Jump", "id": "jump-touch", "path": "<Touchscreen>/press" },
+              { "action": "Aim", "path": "<Touchscreen>/position" }
             ]
           }]
         }
@@ -29,15 +37,17 @@ public sealed class InputActionTests : IDisposable
     private readonly TestRun _run = new();
     private readonly InputActionAsset _asset = InputActionAsset.FromJson(Description);
     private readonly List<InputAction.CallbackContext> _heard = [];
+    private readonly List<string> _events = [];
 
     private InputDevices Input => _run.Run.Input;
-    private string Phases => string.Join(' ', _heard.Select(context => context.Phase));
+    private string Phases => string.Join(' ', _events);
 
     public void Dispose() => _run.Dispose();
 
     [Theory]
     [InlineData(0, "Started Performed")]
     [InlineData(11, "Started Performed")]
+    [InlineData(12, "Started Canceled")]
     [InlineData(13, "Started Canceled")]
     public void A_tap_starts_at_the_touch_and_performs_only_if_the_finger_lifts_in_time_even_when_paused(int framesHeld, string phases)
     {
@@ -99,9 +109,9 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Move", Key.W, "Started Performed")]
-    [InlineData("Jump", Key.Space, "")]
-    public void A_key_that_is_already_held_counts_only_with_the_initial_state_check(string action, Key key, string phases)
+    [InlineData("Move", Key.W, "Started Performed", "Started Performed Canceled Started Performed")]
+    [InlineData("Jump", Key.Space, "", "Started Performed")]
+    public void A_key_that_is_already_held_counts_only_with_the_initial_state_check(string action, Key key, string phases, string afterPressingAgain)
     {
         Input.ReportKey(key, isDown: true);
         _run.Step();
@@ -110,6 +120,47 @@ public sealed class InputActionTests : IDisposable
         _run.Step();
 
         Assert.Equal(phases, Phases);
+        Input.ReportKey(key, isDown: false);
+        _run.Step();
+        Input.ReportKey(key, isDown: true);
+        _run.Step();
+        Assert.Equal(afterPressingAgain, Phases);
+    }
+
+    [Theory]
+    [InlineData("W D", 0.7071f, 0.7071f)]
+    [InlineData("A S", -0.7071f, -0.7071f)]
+    [InlineData("W S A", -1, 0)]
+    public void The_keys_of_a_composite_make_one_direction_and_opposite_keys_cancel(string keys, float x, float y)
+    {
+        Listen("Move");
+        foreach (var key in keys.Split(' '))
+        {
+            Input.ReportKey(Enum.Parse<Key>(key), isDown: true);
+        }
+
+        _run.Step();
+
+        Assert.InRange(Vector2.Distance(new(x, y), _heard[^1].ReadValue()), 0, 0.001f);
+    }
+
+    [Fact]
+    public void A_touch_presses_a_button_and_points_a_value_even_when_it_comes_and_goes_within_a_frame()
+    {
+        var points = new List<Vector2>();
+        var aim = _asset["Play"]["Aim"];
+        aim.Performed += context => points.Add(context.ReadValue());
+        aim.Enable();
+        Listen("Jump");
+
+        Input.ReportTouch(TouchPhase.Down, Point);
+        Input.ReportTouch(TouchPhase.Up, Point);
+        _run.Step(2);
+        Input.ReportTouch(TouchPhase.Down, Point * 2);
+        _run.Step(2);
+
+        Assert.Equal("Started Performed Canceled Started Performed", Phases);
+        Assert.Equal([Point, Point * 2, Point * 2], points);
     }
 
     [Theory]
@@ -141,8 +192,16 @@ public sealed class InputActionTests : IDisposable
         Input.ReportKey(Key.D, isDown: true);
         _run.Step();
 
-        _asset.BindingMask = group is null ? null : new() { Groups = group };
-        _asset.Devices = device is null ? null : [device.Value];
+        if (group is not null)
+        {
+            _asset.BindingMask = new() { Groups = group };
+        }
+
+        if (device is not null)
+        {
+            _asset.Devices = [device.Value];
+        }
+
         _run.Step();
 
         Assert.InRange(Vector2.Distance(new(x, y), _heard[^1].ReadValue()), 0, 0.001f);
@@ -156,8 +215,29 @@ public sealed class InputActionTests : IDisposable
         Assert.All(["Tap", "Play/Tap", "tap-id"], name => Assert.Same(tap, _asset.FindAction(name)));
         Assert.Equal((3, "Move"), (_asset.FindBinding(new() { Path = "<Keyboard>/d" }, out var owner), owner?.Name));
         Assert.Equal((-1, null), (_asset.FindBinding(new() { Groups = "Wheel" }, out owner), owner));
+        Assert.Equal((1, "Jump"), (_asset.FindBinding(new() { Id = "jump-touch" }, out owner), owner?.Name));
+        Assert.Equal(-1, _asset.FindBinding(new() { Name = "up", Path = "<Keyboard>/d" }, out _));
         Assert.Null(_asset.FindAction("Fly"));
         Assert.Throws<KeyNotFoundException>(() => _asset.FindAction("Fly", throwIfNotFound: true));
+        Assert.Throws<KeyNotFoundException>(() => _asset["Play"]["Fly"]);
+        Assert.Throws<KeyNotFoundException>(() => _asset["Air"]);
+        Assert.Equal(("Test", "play-id"), (_asset.Name, _asset["Play"].Id));
+        var scheme = Assert.Single(_asset.ControlSchemes);
+        Assert.Equal(("Keyboard", "Keys", InputDevice.Keyboard), (scheme.Name, scheme.BindingGroup, Assert.Single(scheme.Devices)));
+    }
+
+    [Fact]
+    public void A_destroyed_asset_cancels_what_it_started_and_cannot_be_enabled_again()
+    {
+        var move = Listen("Move");
+        Input.ReportKey(Key.W, isDown: true);
+        _run.Step();
+
+        _asset.Destroy();
+
+        Assert.Equal("Started Performed Canceled", Phases);
+        Assert.False(move.Enabled);
+        Assert.Throws<ObjectDisposedException>(move.Enable);
     }
 
     [Fact]
@@ -228,11 +308,17 @@ public sealed class InputActionTests : IDisposable
     private InputAction Listen(string name)
     {
         var action = _asset["Play"][name];
-        action.Started += _heard.Add;
-        action.Performed += _heard.Add;
-        action.Canceled += _heard.Add;
+        action.Started += context => Hear(InputActionPhase.Started, context);
+        action.Performed += context => Hear(InputActionPhase.Performed, context);
+        action.Canceled += context => Hear(InputActionPhase.Canceled, context);
         action.Enable();
         return action;
+    }
+
+    private void Hear(InputActionPhase phase, InputAction.CallbackContext context)
+    {
+        _heard.Add(context);
+        _events.Add(context.Phase == phase ? $"{phase}" : $"{phase} told {context.Phase}");
     }
 
     private interface IPlayActions
