@@ -38,6 +38,15 @@ public sealed class LayoutTests : IDisposable
         HorizontalLayoutGroup.RebuildNow(_canvas.RectTransform);
         Assert.Equal((-offset, offset, width), (cards[0].LocalPosition.X, cards[2].LocalPosition.X, cards[2].Rect.Width));
 
+        // A third card spreads the row by one more gap, and a card hung from its bottom edge still sits on the row's middle.
+        cards[1].Pivot = new(0.5f, 0);
+        cards[1].SceneObject.SetActive(true);
+        HorizontalLayoutGroup.RebuildNow(_canvas.RectTransform);
+        var step = cards[1].Rect.Width + 20;
+        Near.Equal(new Vector3(0, -50, 0), cards[1].LocalPosition);
+        Near.Equal(new Vector2(-step, step), new(cards[0].LocalPosition.X, cards[2].LocalPosition.X));
+        cards[1].SceneObject.SetActive(false);
+
         cards[2].SiblingIndex = 0;
         _run.Step();
         row.Enabled = false;
@@ -69,17 +78,27 @@ public sealed class LayoutTests : IDisposable
         window.Add(new Mask());
         window.Child("Faint").Add(new Label()).SceneObject.Add(new CanvasGroup { Alpha = 0.5f });
         _canvas.Child("Off").Add(new Image()).Enabled = false;
-        _canvas.Child("After").Add(new Image());
+        _canvas.Child("After").Add(new Image()).SceneObject.Add(new ParticleSystem { Bursts = [] });
         SceneObject.Interface("Health").Add(new Canvas { IsInWorld = true, SortingOrder = 9 }).SceneObject.Add(new Image());
+        Canvas.Overlay("Below", sortingOrder: -1).Add(new Image());
+        var top = Canvas.Overlay("Top", sortingOrder: 2);
+        top.Child("Popup").Add(new Canvas { OverrideSorting = true, SortingOrder = 1 }).SceneObject.Add(new Image());
+        top.Child("Frame").Add(new Image());
 
         (DrawKind, string, float)[] expected =
         [
             (DrawKind.Graphic, "Health", 1),
+            (DrawKind.Graphic, "Below", 1),
             (DrawKind.BeginMask, "Window", 0.5f),
             (DrawKind.Graphic, "Faint", 0.25f),
             (DrawKind.EndMask, "Window", 0.5f),
             (DrawKind.Graphic, "After", 0.5f),
+            (DrawKind.Particles, "After", 0.5f),
+            (DrawKind.Graphic, "Popup", 1),
+            (DrawKind.Graphic, "Frame", 1),
         ];
-        Assert.Equal(expected, new DrawList().Build().Select(item => (item.Kind, item.Source.Name, item.Tint.A)));
+        var drawList = new DrawList();
+        Assert.Equal(expected, drawList.Build().Select(item => (item.Kind, item.Source.Name, item.Tint.A)));
+        Assert.Equal(expected, drawList.Build().Select(item => (item.Kind, item.Source.Name, item.Tint.A)));
     }
 }

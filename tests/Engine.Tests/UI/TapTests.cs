@@ -33,6 +33,20 @@ public sealed class TapTests : IDisposable
         Assert.Equal(["high", "second", "first", "second", "first"], _clicks);
     }
 
+    [Fact]
+    public void A_button_on_a_canvas_in_the_world_takes_no_tap_at_the_screen_point_of_its_world_position()
+    {
+        var world = SceneObject.Interface("World");
+        world.Add(new Canvas { IsInWorld = true });
+        world.Add(new GraphicRaycaster());
+        world.Transform.Position = new(Middle, 0);
+        AddButton("in the world", world.Transform);
+
+        _run.Tap(Middle);
+
+        Assert.Empty(_clicks);
+    }
+
     [Theory]
     [InlineData(0, 90, true)]
     [InlineData(0, 110, false)]
@@ -57,6 +71,8 @@ public sealed class TapTests : IDisposable
     [InlineData(1, 60, 0, 45, true)]
     [InlineData(1, 60, 0, 55, false)]
     [InlineData(1, 90, 0, 300, false)]
+    [InlineData(2, 0, 90, 190, true)]
+    [InlineData(2, 0, 90, 210, false)]
     public void An_element_is_hit_where_it_is_seen_scaled_rolled_or_flipping(float scale, float flip, float roll, float x, bool isHit)
     {
         var card = AddButton("card", _canvas).Transform;
@@ -94,12 +110,16 @@ public sealed class TapTests : IDisposable
         toggle.ValueChanged += isOn => _clicks.Add($"{isOn}");
         Time.Scale = 0;
 
+        Assert.Equal((40, Color.Green), (knob.AnchoredPosition.X, track.Color));
         toggle.IsOn = false;
         _run.Advance(seconds: 0.5f);
         Assert.Equal((-40, Color.Red), (knob.AnchoredPosition.X, track.Color));
 
         _run.Tap(toggle);
         Assert.Equal(["True"], _clicks);
+        Assert.InRange(knob.AnchoredPosition.X, -39, 39);
+        _run.Advance(seconds: 0.5f);
+        Assert.Equal((40, Color.Green), (knob.AnchoredPosition.X, track.Color));
     }
 
     [Fact]
