@@ -21,6 +21,21 @@ public sealed class ContactTests : IDisposable
         mover.Transform.Position = new(zoneSize / 2 + 0.6f, 0, 0);
         Assert.Equal("zone exit, mover exit", HeardInStep());
         Assert.Equal("", HeardInStep());
+        Assert.Equal("", HeardInStep());
+    }
+
+    [Fact]
+    public void A_body_in_two_zones_of_their_own_layer_enters_each_once_and_one_listener_that_fails_stops_no_other()
+    {
+        var first = Place("first", new SphereCollider { IsTrigger = true, Radius = 2 });
+        var second = Place("second", new SphereCollider { IsTrigger = true, Radius = 2 });
+        (first.SceneObject.Layer, second.SceneObject.Layer) = ("Zone", "Zone");
+        Place("mover", new SphereCollider(), new Rigidbody()).SceneObject.Layer = "Runner";
+        first.Require<Ear>().Entered = () => throw new InvalidOperationException("The zone is broken.");
+
+        Assert.Equal("second enter, mover enter, second stay, mover stay, first enter, mover enter, first stay, mover stay", HeardInStep());
+        Assert.Contains("The zone is broken.", Assert.Single(_run.TakeErrors()));
+        Assert.Equal("second stay, mover stay, first stay, mover stay", HeardInStep());
     }
 
     [Fact]
@@ -55,19 +70,97 @@ public sealed class ContactTests : IDisposable
     [InlineData("equal", -0.2f, 0.2f)]
     [InlineData("three times as heavy", -0.3f, 0.1f)]
     [InlineData("kinematic", -0.4f, 0)]
+    [InlineData("kinematic beside a body of two balls", -0.4f, 0)]
     [InlineData("a trigger", 0, 0)]
     [InlineData("overhead", 0, 0)]
     public void Overlapping_bodies_give_way_by_their_masses_but_not_to_a_trigger_or_to_what_passes_over_them(string other, float moved, float otherMoved)
     {
         var mover = Place("mover", new SphereCollider(), new Rigidbody());
-        var body = new Rigidbody { Mass = other == "three times as heavy" ? 3 : 1, IsKinematic = other == "kinematic" };
+        if (other.Contains("two balls"))
+        {
+            mover.SceneObject.Add(new SphereCollider { Center = new(0, 0, 1) });
+        }
+
+        var isKinematic = other.StartsWith("kinematic");
+        var body = new Rigidbody { Mass = other == "three times as heavy" ? 3 : 1, IsKinematic = isKinematic };
         var obstacle = Place("other", new SphereCollider { IsTrigger = other == "a trigger", Center = new(0, other == "overhead" ? 1.5f : 0, 0) }, body);
-        obstacle.Transform.Position = new(0.6f, 0, 0);
+        obstacle.Transform.Position = new(0.6f, 0.3f, 0);
 
         _run.Step();
 
+        // Dynamic bodies are held to the ground; a kinematic one stays where it is put.
         Near.Equal(new Vector3(moved, 0, 0), mover.Transform.Position, within: 0.001f);
-        Near.Equal(new Vector3(0.6f + otherMoved, 0, 0), obstacle.Transform.Position, within: 0.001f);
+        Near.Equal(new Vector3(0.6f + otherMoved, isKinematic ? 0.3f : 0, 0), obstacle.Transform.Position, within: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.01f, false, "wall collision, mover collision")]
+    [InlineData(0.03f, false, "")]
+    [InlineData(0.01f, true, "")]
+    [InlineData(-0.01f, true, "wall enter, mover enter, wall stay, mover stay")]
+    public void Solid_shapes_that_all_but_touch_collide_but_a_trigger_needs_an_overlap(float gap, bool isTrigger, string expected)
+    {
+        Place("wall", new BoxCollider());
+        Place("mover", new SphereCollider { IsTrigger = isTrigger }, new Rigidbody()).Transform.Position = new(1 + gap, 0, 0);
+
+        Assert.Equal(expected, HeardInStep());
+    }
+
+    [Fact]
+    public void A_body_shoved_into_a_wall_that_it_was_not_yet_touching_stops_at_the_wall()
+    {
+        Place("wall", new BoxCollider { Center = new(2, 0, 0), Size = new(2) });
+        var shoved = Place("shoved", new SphereCollider(), new Rigidbody());
+        Place("heavy", new SphereCollider(), new Rigidbody { Mass = 100 }).Transform.Position = new(-0.2f, 0, 0);
+
+        _run.Step();
+
+        Assert.InRange(shoved.Transform.Position.X, 0.3f, 0.501f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kinematic_body_goes_where_it_is_put_even_into_a_wall(bool isWallFirst)
+    {
+        if (isWallFirst)
+        {
+            Place("wall", new BoxCollider());
+        }
+
+        var mover = Place("mover", new SphereCollider(), new Rigidbody { IsKinematic = true });
+        mover.Transform.Position = new(0.2f, 0, 0);
+        if (!isWallFirst)
+        {
+            Place("wall", new BoxCollider());
+        }
+
+        Assert.Equal("", HeardInStep());
+        Assert.Equal(new Vector3(0.2f, 0, 0), mover.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("box", 2, 0, 1, 0, 2, 1, 2, 3)]
+    [InlineData("box", 1, 90, 1, 0, 2, 1.5f, 1, 0.5f)]
+    [InlineData("box", 1, 45, 1, 0, 2, 1.4142f, 1, 1.4142f)]
+    [InlineData("sphere", 3, 0, 1, 0, 2, 1.5f, 1.5f, 1.5f)]
+    [InlineData("capsule", 2, 0, 1, 2, 2, 1, 2, 1)]
+    public void A_shape_grows_with_its_object_and_a_turned_box_reaches_as_far_as_its_corners(
+        string shape, float scale, float yaw, float x, float y, float z, float reachX, float reachY, float reachZ)
+    {
+        Collider collider = shape switch
+        {
+            "box" => new BoxCollider { Size = new(1, 2, 3) },
+            "sphere" => new SphereCollider(),
+            _ => new CapsuleCollider { Center = new(0, 1, 0) },
+        };
+        var owner = new SceneObject(shape);
+        (owner.Transform.Position, owner.Transform.LocalScale, owner.Transform.EulerAngles) = (new(1, 0, 2), new(scale), new(0, yaw, 0));
+
+        var bounds = owner.Add(collider).Bounds;
+
+        Near.Equal(new Vector3(x, y, z), bounds.Center, within: 0.001f);
+        Near.Equal(new Vector3(reachX, reachY, reachZ), bounds.Extents, within: 0.001f);
     }
 
     [Fact]
@@ -86,6 +179,7 @@ public sealed class ContactTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, 99, "Near Far", "capsule")]
+    [InlineData(0, 0, 99, "Near Near", "capsule")]
     [InlineData(0, 0, 99, "Far", "box")]
     [InlineData(0, 0, 3.9f, "Near Far", null)]
     [InlineData(0, 1.9f, 99, "Near Far", "capsule")]

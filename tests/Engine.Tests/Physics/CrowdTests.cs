@@ -62,16 +62,18 @@ public sealed class CrowdTests : IDisposable
         Assert.InRange(pairs.Min(pair => Vector3.Distance(pair.A.Transform.Position, pair.B.Transform.Position) / (pair.A.Radius + pair.B.Radius)), 0.9f, 1);
     }
 
-    [Fact]
-    public void A_body_thrown_past_the_middle_of_a_wall_comes_out_on_its_own_side()
+    [Theory]
+    [InlineData(0, -1, 0, 3.5f, 0, -0.85f)]
+    [InlineData(8, -5, 11, -5, 8.15f, -5)]
+    public void A_body_thrown_past_the_middle_of_a_wall_comes_out_on_its_own_side(float x, float z, float thrownX, float thrownZ, float endX, float endZ)
     {
-        var runner = AddRunner(new(0, 0, -1), radius: 0.85f, direction: Vector3.Zero);
+        var runner = AddRunner(new(x, 0, z), radius: 0.85f, direction: Vector3.Zero);
         _run.Step();
 
-        runner.Transform.Position = new(0, 0, 3.5f);
+        runner.Transform.Position = new(thrownX, 0, thrownZ);
         _run.Step();
 
-        Near.Equal(new Vector3(0, 0, -0.85f), runner.Transform.Position);
+        Near.Equal(new Vector3(endX, 0, endZ), runner.Transform.Position);
     }
 
     private static void AddWall(Vector3 center, Vector3 size) => new SceneObject("Wall").Add(new BoxCollider { Center = center, Size = size });
