@@ -140,7 +140,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Theory]
-    [InlineData("box", 2, 0, 1, 0, 2, 1, 2, 3)]
+    [InlineData("box", 2, 0, 1, 0, 2, 1, 2, 3f)]
     [InlineData("box", 1, 90, 1, 0, 2, 1.5f, 1, 0.5f)]
     [InlineData("box", 1, 45, 1, 0, 2, 1.4142f, 1, 1.4142f)]
     [InlineData("sphere", 3, 0, 1, 0, 2, 1.5f, 1.5f, 1.5f)]
@@ -195,6 +195,43 @@ public sealed class ContactTests : IDisposable
         var hit = Physics.Raycast(new Ray(new(x, y, 0), Vector3.UnitZ), LayerMask.Of(layers.Split(' ')), reach);
 
         Assert.Equal(expected, hit?.Name);
+    }
+
+    [Theory]
+    [InlineData("ball", 0, 0, -5, 0, 0, 1, 4f)]
+    [InlineData("ball", 0.6f, 0, -5, 0, 0, 1, 4.2f)]
+    [InlineData("ball", 0, -3, -4, 0, 0.6f, 0.8f, 4f)]
+    [InlineData("ball", 0, 0, 0, 0, 0, 1, null)]
+    [InlineData("ball", 0, 0, -5, 0, 0, -1, null)]
+    [InlineData("capsule", 0, 0.5f, -5, 0, 0, 1, 4f)]
+    [InlineData("capsule", 0, 1.5f, -5, 0, 0, 1, 4.134f)]
+    [InlineData("capsule", 0, 3, -5, 0, -0.6f, 0.8f, 5f)]
+    [InlineData("capsule", 0, 5, 0, 0, -1, 0, 3f)]
+    [InlineData("capsule", 0, -5, 0, 0, 1, 0, 3f)]
+    [InlineData("capsule", 0, 2.5f, -5, 0, 0, 1, null)]
+    [InlineData("box", 0, 0, -5, 0, 0, 1, 4f)]
+    [InlineData("box", -3, 0, -5, 0.6f, 0, 0.8f, 5f)]
+    [InlineData("box", 0, 1, -5, 0, 0, 1, 4f)]
+    [InlineData("box", 0, 1.1f, -5, 0, 0, 1, null)]
+    [InlineData("box", 0, 0, -5, 0, 0, -1, null)]
+    public void A_ray_enters_a_shape_where_its_surface_is(string shape, float x, float y, float z, float dx, float dy, float dz, float? distance)
+    {
+        Collider collider = shape switch
+        {
+            "ball" => new SphereCollider { Radius = 1 },
+            "capsule" => new CapsuleCollider { Radius = 1, Height = 4 },
+            _ => new BoxCollider { Size = new(2) },
+        };
+        Place(shape, collider);
+        var ray = new Ray(new(x, y, z), new(dx, dy, dz));
+
+        bool HitsWithin(float reach) => Physics.Raycast(ray, LayerMask.Everything, reach) is not null;
+
+        Assert.Equal(distance is not null, HitsWithin(99));
+        if (distance is { } along)
+        {
+            Assert.Equal((true, false), (HitsWithin(along + 0.01f), HitsWithin(along - 0.01f)));
+        }
     }
 
     private T Place<T>(string name, T collider, Rigidbody? body = null) where T : Collider
