@@ -14,8 +14,8 @@ public sealed class CameraTests : IDisposable
         float yaw, float x, float y, float z, float screenX, float screenY, float distance)
     {
         var camera = new SceneObject("Camera").Add(new OrthographicCamera { Size = 9.6f });
-        camera.Transform.EulerAngles = new(0, yaw, 0);
-        var point = new Vector3(x, y, z);
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new(1, 2, 3), new(0, yaw, 0));
+        var point = new Vector3(x + 1, y + 2, z + 3);
 
         var seen = camera.WorldToScreen(point);
 
