@@ -216,6 +216,10 @@ public sealed class InputActionTests : IDisposable
         Assert.Equal((3, "Move"), (_asset.FindBinding(new() { Path = "<Keyboard>/d" }, out var owner), owner?.Name));
         Assert.Equal((-1, null), (_asset.FindBinding(new() { Groups = "Wheel" }, out owner), owner));
         Assert.Equal((1, "Jump"), (_asset.FindBinding(new() { Id = "jump-touch" }, out owner), owner?.Name));
+        Assert.Equal(2, _asset.FindBinding(new() { Path = "<Keyboard>/w" }, out _));
+        Assert.False(_asset["Play"].Enabled);
+        _asset["Play"]["Jump"].Enable();
+        Assert.True(_asset["Play"].Enabled);
         Assert.Equal(-1, _asset.FindBinding(new() { Name = "up", Path = "<Keyboard>/d" }, out _));
         Assert.Null(_asset.FindAction("Fly"));
         Assert.Throws<KeyNotFoundException>(() => _asset.FindAction("Fly", throwIfNotFound: true));
@@ -244,10 +248,10 @@ public sealed class InputActionTests : IDisposable
     public void A_stick_on_the_screen_stands_in_for_the_gamepad_while_a_finger_holds_it()
     {
         var stick = Canvas.Overlay("Canvas").Child("Stick");
-        (stick.RectTransform.SizeDelta, stick.Add(new Image()).TakesTaps) = (new(300), true);
+        (stick.RectTransform.SizeDelta, stick.RectTransform.Pivot, stick.Add(new Image()).TakesTaps) = (new(300), Vector2.Zero, true);
         var knob = stick.Child("Knob").RectTransform;
         var onScreen = stick.Add(new OnScreenStick { Knob = knob });
-        var middle = Screen.Size / 2;
+        var middle = Screen.Size / 2 + new Vector2(150);
         Listen("Move");
         Input.LeftStick = new(-0.2f, 0);
 
@@ -277,6 +281,7 @@ public sealed class InputActionTests : IDisposable
         map.AddCallbacks(first);
         map.AddCallbacks(first);
         map.AddCallbacks(null);
+        map.RemoveCallbacks(null);
         map.Enable();
 
         string Jump()

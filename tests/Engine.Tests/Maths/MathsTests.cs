@@ -44,6 +44,7 @@ public sealed class MathsTests
     [Theory]
     [InlineData(0, 0, 2, 3, 0, 0)]
     [InlineData(1, 2, 3, 1, 2, 3)]
+    [InlineData(1, 0, 0, 1, 1.7320508f, 0)]
     [InlineData(1, 0, 0, -1, 0, 0)]
     [InlineData(0, 1, 0, 0, -5, 0)]
     public void The_shortest_turn_from_one_direction_to_another_lands_on_it_even_when_they_are_opposite(
@@ -62,6 +63,7 @@ public sealed class MathsTests
     {
         Assert.Equal(new Color(0x16 / 255f, 1, 0x80 / 255f), Color.Hex("#16ff80"));
         Assert.Equal(new Color(1, 0, 0), Color.Hex("ff0000"));
+        Assert.Equal(Color.Hex("#ffeb04"), Color.Yellow);
 
         var glass = new Color(0.2f, 0.4f, 0.8f, 0.5f);
         Assert.Equal(new Color(0.1f, 0.2f, 0.4f, 0.5f), glass.Darker(0.5f));

@@ -11,15 +11,18 @@ public sealed class ContactTests : IDisposable
     [InlineData(true, 2)]
     [InlineData(false, 2)]
     [InlineData(true, 200)]
-    public void A_body_placed_in_a_trigger_enters_stays_and_exits_on_both_objects(bool isKinematic, float zoneSize)
+    [InlineData(false, 2, true)]
+    public void A_body_placed_in_a_trigger_enters_stays_and_exits_on_both_objects(bool isKinematic, float zoneSize, bool isZoneLast = false)
     {
+        var mover = isZoneLast ? Place("mover", new SphereCollider(), new Rigidbody { IsKinematic = isKinematic }) : null;
         Place("zone", new BoxCollider { IsTrigger = true, Size = new(zoneSize) });
-        var mover = Place("mover", new SphereCollider(), new Rigidbody { IsKinematic = isKinematic });
+        mover ??= Place("mover", new SphereCollider(), new Rigidbody { IsKinematic = isKinematic });
+        var heardFirst = isZoneLast ? "mover enter, zone enter, mover stay, zone stay" : "zone enter, mover enter, zone stay, mover stay";
 
-        Assert.Equal("zone enter, mover enter, zone stay, mover stay", HeardInStep());
-        Assert.Equal("zone stay, mover stay", HeardInStep());
+        Assert.Equal(heardFirst, HeardInStep());
+        Assert.Equal(isZoneLast ? "mover stay, zone stay" : "zone stay, mover stay", HeardInStep());
         mover.Transform.Position = new(zoneSize / 2 + 0.6f, 0, 0);
-        Assert.Equal("zone exit, mover exit", HeardInStep());
+        Assert.Equal(isZoneLast ? "mover exit, zone exit" : "zone exit, mover exit", HeardInStep());
         Assert.Equal("", HeardInStep());
         Assert.Equal("", HeardInStep());
     }
@@ -107,6 +110,16 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_body_pushed_out_of_a_wall_touches_only_what_is_where_it_ends_up()
+    {
+        Place("wall", new BoxCollider());
+        Place("coin", new SphereCollider { IsTrigger = true, Center = new(0.2f, 0, 0), Radius = 0.15f });
+        Place("mover", new SphereCollider(), new Rigidbody()).Transform.Position = new(0.8f, 0, 0);
+
+        Assert.Equal("wall collision, mover collision", HeardInStep());
+    }
+
+    [Fact]
     public void A_body_shoved_into_a_wall_that_it_was_not_yet_touching_stops_at_the_wall()
     {
         Place("wall", new BoxCollider { Center = new(2, 0, 0), Size = new(2) });
@@ -143,6 +156,7 @@ public sealed class ContactTests : IDisposable
     [InlineData("box", 2, 0, 1, 0, 2, 1, 2, 3f)]
     [InlineData("box", 1, 90, 1, 0, 2, 1.5f, 1, 0.5f)]
     [InlineData("box", 1, 45, 1, 0, 2, 1.4142f, 1, 1.4142f)]
+    [InlineData("box", 2, 45, 1, 0, 2, 2.8284f, 2, 2.8284f)]
     [InlineData("sphere", 3, 0, 1, 0, 2, 1.5f, 1.5f, 1.5f)]
     [InlineData("capsule", 2, 0, 1, 2, 2, 1, 2, 1)]
     public void A_shape_grows_with_its_object_and_a_turned_box_reaches_as_far_as_its_corners(
@@ -203,6 +217,7 @@ public sealed class ContactTests : IDisposable
     [InlineData("ball", 0, -3, -4, 0, 0.6f, 0.8f, 4f)]
     [InlineData("ball", 0, 0, 0, 0, 0, 1, null)]
     [InlineData("ball", 0, 0, -5, 0, 0, -1, null)]
+    [InlineData("big ball", 0.6f, 0, -5, 0, 0, 1, 3.0918f)]
     [InlineData("capsule", 0, 0.5f, -5, 0, 0, 1, 4f)]
     [InlineData("capsule", 0, 1.5f, -5, 0, 0, 1, 4.134f)]
     [InlineData("capsule", 0, 3, -5, 0, -0.6f, 0.8f, 5f)]
@@ -214,11 +229,13 @@ public sealed class ContactTests : IDisposable
     [InlineData("box", 0, 1, -5, 0, 0, 1, 4f)]
     [InlineData("box", 0, 1.1f, -5, 0, 0, 1, null)]
     [InlineData("box", 0, 0, -5, 0, 0, -1, null)]
+    [InlineData("box", -6, 0, -2, 0.8f, 0, 0.6f, null)]
     public void A_ray_enters_a_shape_where_its_surface_is(string shape, float x, float y, float z, float dx, float dy, float dz, float? distance)
     {
         Collider collider = shape switch
         {
             "ball" => new SphereCollider { Radius = 1 },
+            "big ball" => new SphereCollider { Radius = 2 },
             "capsule" => new CapsuleCollider { Radius = 1, Height = 4 },
             _ => new BoxCollider { Size = new(2) },
         };

@@ -57,6 +57,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_portrait_builds_its_model_anew_for_each_picture_until_it_is_prepared()
+    {
+        var builds = 0;
+        var portrait = new PortraitSprite("Hero", new(256), () =>
+        {
+            builds++;
+            return new MeshBuilder().Box(Color.White, Vector3.Zero, Vector3.One).Build();
+        })
+        { Focus = Vector3.Zero, ViewSize = 1 };
+
+        _ = (portrait.Model, portrait.Model);
+        portrait.Prepare();
+
+        Assert.Same(portrait.Model, portrait.Model);
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
     public void A_debug_line_shows_for_its_time_and_is_then_gone()
     {
         var line = new DebugLine(Vector3.Zero, Vector3.One, Color.Red);

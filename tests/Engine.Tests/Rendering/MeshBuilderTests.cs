@@ -20,6 +20,7 @@ public sealed class MeshBuilderTests
         ["prism"] = (mesh => mesh.Prism(Paint, At, new(1, 2, 3), Tilt), 3),
         ["mirrored pair"] = (mesh => mesh.Mirrored(half => half.Box(Paint, At, new(1, 2, 3), Tilt)), 12),
         ["fully rounded box"] = (mesh => mesh.RoundedBox(Paint, At, new(1, 2, 3), 2, Tilt, detail: 8), 2 + 0.75f * MathF.PI + MathF.PI / 6),
+        ["fully rounded flat box"] = (mesh => mesh.RoundedBox(Paint, At, new(3, 1, 2), 2, Tilt, detail: 8), 2 + 0.75f * MathF.PI + MathF.PI / 6),
         ["group turned and mirrored"] = (mesh => mesh.Group(group => group.Sphere(Paint, At, 1, detail: 40), At, Tilt, new(1, 2, -3)), 8 * MathF.PI),
         ["mirrored balls"] = (mesh => mesh.Mirrored(half => half.Sphere(Paint, At, 1, detail: 40)), 8 * MathF.PI / 3),
         ["three around"] = (mesh => mesh.Around(3, around => around.Box(Paint, new(3, 0, 0), Vector3.One)), 3),
@@ -67,6 +68,7 @@ public sealed class MeshBuilderTests
     [InlineData("lathe", 0, 0.5f, 0, 2, 0.5f, 3)]
     [InlineData("mirrored pair", -3, 0, 0, 3.5f, 1, 1.5f)]
     [InlineData("quad", 0, 0, 0, 1, 0, 1.5f)]
+    [InlineData("four around", -3, 2, -5, 3.5f, 0.5f, 3.5f)]
     [InlineData("nothing", -3, 2, -5, 0, 0, 0)]
     public void A_shape_fills_the_box_that_it_is_given(string name, float x, float y, float z, float reachX, float reachY, float reachZ)
     {
@@ -81,6 +83,7 @@ public sealed class MeshBuilderTests
             "lathe" => mesh.Lathe(Paint, At, [new(0, 0), new(1, 0), new(1, 1), new(0, 1)], scale: new(2, 1, 3), detail: 4),
             "mirrored pair" => mesh.Mirrored(half => half.Box(Paint, At, size)),
             "quad" => mesh.Quad(Paint, At, new(2, 3)),
+            "four around" => mesh.Around(4, around => around.Box(Paint, new(3, 0, 0), Vector3.One)),
             _ => mesh,
         };
 

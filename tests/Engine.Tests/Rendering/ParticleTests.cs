@@ -31,6 +31,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Sparks_fly_out_evenly_from_where_the_burst_was_played_shrinking_while_a_puff_rises_and_grows()
     {
+        _run.Advance(seconds: 1);
         Assert.Empty(Collect());
         _system.Play();
         _system.Transform.Position = new(-50, 0, 0);
@@ -51,9 +52,11 @@ public sealed class ParticleTests : IDisposable
             Assert.InRange((MathF.Atan2(flight.Y, flight.X) / MathF.Tau + 1) % 1 * 4 - quarter, 0, 0.8f);
             Assert.Equal(1.5f, spark.Size, 0.02f);
             Assert.InRange(MathF.Abs(spark.Roll), 0, 90);
+            Assert.Equal(start[quarter].Roll * 2, spark.Roll, 0.01f);
             Assert.Equal(new Color(0.5f, 0.5f, 0.5f), spark.Color);
         }
 
+        Assert.True(sparks.DistinctBy(spark => spark.Roll).Count() > 1, "Every spark turns alike.");
         var puff = Assert.Single(Collect(), particle => particle.Sprite == Puff);
         Near.Equal(new Vector3(10, 0.25f, 0), puff.Position);
         Assert.Equal(4.31f, puff.Size, 0.05f);
@@ -80,6 +83,7 @@ public sealed class ParticleTests : IDisposable
         _system.Enabled = false;
         Assert.False(_system.IsPlaying);
         Assert.Empty(Collect());
+        Assert.DoesNotContain(_system, Renderer.All.ToArray());
 
         _system.Enabled = true;
         _system.Play();

@@ -112,6 +112,9 @@ public sealed class TapTests : IDisposable
 
         Assert.Equal((40, Color.Green), (knob.AnchoredPosition.X, track.Color));
         toggle.IsOn = false;
+        toggle.Enabled = false;
+        toggle.Enabled = true;
+        Assert.Equal((-40, Color.Red), (knob.AnchoredPosition.X, track.Color));
         _run.Advance(seconds: 0.5f);
         Assert.Equal((-40, Color.Red), (knob.AnchoredPosition.X, track.Color));
 
