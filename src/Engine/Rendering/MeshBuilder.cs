@@ -29,7 +29,7 @@ public sealed class MeshBuilder
         return Place(start, at, angles, size / 2);
     }
 
-    /// <summary>A box with soft edges: 44 triangles at detail 1, which is a smoothly lit bevel, and 188 at detail 2.</summary>
+    /// <summary>A box with soft edges: 44 triangles at detail 1, which is a smoothly lit bevel, and 108 at detail 2.</summary>
     public MeshBuilder RoundedBox(Color color, Vector3 at, Vector3 size, float radius, Vector3 angles = default, int detail = 1)
     {
         radius = Math.Min(radius, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
