@@ -90,6 +90,20 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void A_hit_lowers_the_health_bar_by_the_damage_dealt()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var fighter = game.Spawn(stage: 3);
+        var full = fighter.Health;
+
+        fighter.TakeDamage(full / 4);
+        game.Advance(seconds: 1);
+
+        Assert.Equal(full * 0.75f, fighter.Health, 0.001f);
+        Assert.Equal(0.75f, fighter.HealthBar!.FillImage!.FillAmount, 0.001f);
+    }
+
+    [Fact]
     public void A_health_bar_shows_only_in_the_fight_and_survives_nonsense()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 5));

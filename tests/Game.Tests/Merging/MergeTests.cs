@@ -43,6 +43,43 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void Fighters_that_survived_a_wave_merge_in_the_next_and_the_partner_is_announced_before_the_survivor()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2));
+        var (left, right) = (game.Spawn(stage: 0, x: -5), game.Spawn(stage: 0, x: 5));
+        game.AdvanceUntilRaised(heard => game.Bus.WaveWon += heard);
+        game.PickSkillCard();
+        Assert.Equal(2, game.Fighters.Count);
+        var announced = new List<SceneObject>();
+        game.Assets.MergeEvents.PlayerMerge += announced.Add;
+
+        right.Transform.Position = left.Transform.Position + Vector3.UnitX * 0.5f;
+        game.Advance(seconds: 1);
+
+        var survivor = Assert.Single(game.Fighters);
+        Assert.Equal(1, survivor.StageId);
+        Assert.Equal([(survivor == left ? right : left).SceneObject, survivor.SceneObject], announced);
+    }
+
+    [Fact]
+    public void A_listener_hears_merges_only_while_it_is_enabled()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var heard = 0;
+        var listener = game.Build(() => new SceneObject("Listener").Add(new MergeListener { MergeEventChannel = game.Assets.MergeEvents, Merged = () => heard++ }));
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 1);
+        Assert.Equal(1, heard);
+
+        listener.Enabled = false;
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 1);
+
+        Assert.Equal(1, heard);
+        Assert.Equal(2, game.Fighters.Count(fighter => fighter.StageId == 1));
+    }
+
+    [Fact]
     public void A_merge_that_is_stopped_gives_the_partner_its_body_back()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
