@@ -1,3 +1,4 @@
+using Kestrune.AudioSystem;
 using Kestrune.ObjectPooling;
 
 namespace CrosswalkClash.Tests;
@@ -90,17 +91,34 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void A_hit_lowers_the_health_bar_by_the_damage_dealt()
+    public void A_fighter_back_in_its_pool_listens_to_nothing()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var before = Listening(game);
+        var fighter = game.Spawn(stage: 0);
+        fighter.SetupMagnetEffect();
+        game.Step();
+        Assert.NotEqual(before, Listening(game));
+
+        fighter.Die(animation: false);
+
+        Assert.Equal(before, Listening(game));
+    }
+
+    [Fact]
+    public void A_hit_lowers_the_health_bar_by_the_damage_dealt_with_a_punch()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
         var fighter = game.Spawn(stage: 3);
-        var full = fighter.Health;
+        var (full, heard) = (fighter.Health, new List<Audio?>());
+        game.Assets.Sfx.PlayingAudio += heard.Add;
 
         fighter.TakeDamage(full / 4);
         game.Advance(seconds: 1);
 
         Assert.Equal(full * 0.75f, fighter.Health, 0.001f);
         Assert.Equal(0.75f, fighter.HealthBar!.FillImage!.FillAmount, 0.001f);
+        Assert.Single(heard, sound => sound == fighter.PunchAudio);
     }
 
     [Fact]
@@ -122,4 +140,12 @@ public sealed class CharacterTests
         game.Advance(seconds: 0.5f);
         Assert.False(fill.Enabled);
     }
+
+    /// <summary>How many listen to each event of the level's channels.</summary>
+    private static int[] Listening(TestGame game) =>
+    [
+        .. new object[] { game.Bus, game.Assets.MergeEvents, game.Assets.MagnetEvents }
+            .SelectMany(channel => channel.GetType().GetFields().Select(field => field.GetValue(channel)))
+            .Select(listeners => listeners switch { Listeners crowd => crowd.Count, Delegate single => single.GetInvocationList().Length, _ => 0 }),
+    ];
 }

@@ -1,4 +1,5 @@
 using CrosswalkClash.Merging;
+using Kestrune.AudioSystem;
 
 namespace CrosswalkClash.Tests;
 
@@ -42,6 +43,40 @@ public sealed class MergeTests
         Assert.Equal(survivor.CurrentStage!.DamageFloat * game.Assets.Upgrades.WeaponDamage.Value.GetValue(), survivor.Damage);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void A_merge_meets_in_the_middle_and_the_survivor_stays_put_if_either_had_reached_the_wall(bool survivorAtWall, bool partnerAtWall, bool staysPut)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var (survivor, partner) = (game.Spawn(stage: 0, x: 0), game.Spawn(stage: 0, x: 0.5f));
+        (survivor.IsTouchedWall, partner.IsTouchedWall) = (survivorAtWall, partnerAtWall);
+
+        game.Advance(seconds: 0.5f);
+        Assert.Same(survivor, Assert.Single(game.Fighters));
+        Assert.Equal(0.25f, survivor.Transform.Position.X, 0.01f);
+        var depth = survivor.Transform.Position.Z;
+        game.Advance(seconds: 1);
+
+        Assert.Equal((staysPut, staysPut), (survivor.IsTouchedWall, MathF.Abs(survivor.Transform.Position.Z - depth) < 0.01f));
+    }
+
+    [Fact]
+    public void Equal_fighters_that_overlap_while_merging_is_off_merge_once_it_is_on_again()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Fighters.ToList().ForEach(fighter => fighter.SetMergeCapability(false));
+        game.Advance(seconds: 1);
+        Assert.Equal(2, game.Fighters.Count);
+
+        game.Fighters.ToList().ForEach(fighter => fighter.SetMergeCapability(true));
+        game.Advance(seconds: 1);
+
+        Assert.Equal(1, Assert.Single(game.Fighters).StageId);
+    }
+
     [Fact]
     public void Fighters_that_survived_a_wave_merge_in_the_next_and_the_partner_is_announced_before_the_survivor()
     {
@@ -50,8 +85,9 @@ public sealed class MergeTests
         game.AdvanceUntilRaised(heard => game.Bus.WaveWon += heard);
         game.PickSkillCard();
         Assert.Equal(2, game.Fighters.Count);
-        var announced = new List<SceneObject>();
+        var (announced, heard) = (new List<SceneObject>(), new List<Audio?>());
         game.Assets.MergeEvents.PlayerMerge += announced.Add;
+        game.Assets.Sfx.PlayingAudio += heard.Add;
 
         right.Transform.Position = left.Transform.Position + Vector3.UnitX * 0.5f;
         game.Advance(seconds: 1);
@@ -59,6 +95,7 @@ public sealed class MergeTests
         var survivor = Assert.Single(game.Fighters);
         Assert.Equal(1, survivor.StageId);
         Assert.Equal([(survivor == left ? right : left).SceneObject, survivor.SceneObject], announced);
+        Assert.Single(heard, sound => sound == survivor.MergeAudio);
     }
 
     [Fact]
