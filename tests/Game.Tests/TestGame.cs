@@ -128,5 +128,13 @@ public sealed class TestGame : TestRun
         }
     }
 
+    /// <summary>How many listen to each event of the level's channels.</summary>
+    public (string Event, int Count)[] Listening() =>
+    [
+        .. new object[] { Bus, Assets.MergeEvents, Assets.MagnetEvents }
+            .SelectMany(channel => channel.GetType().GetFields().Select(field => (field.Name, field.GetValue(channel))))
+            .Select(each => (each.Name, each.Item2 switch { Listeners crowd => crowd.Count, Delegate single => single.GetInvocationList().Length, _ => 0 })),
+    ];
+
     private static Lazy<GameAssets> AssetsWith(LevelPlan[] levels) => new(() => new(levels.Length > 0 ? levels : null));
 }

@@ -94,15 +94,15 @@ public sealed class CharacterTests
     public void A_fighter_back_in_its_pool_listens_to_nothing()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
-        var before = Listening(game);
+        var before = game.Listening();
         var fighter = game.Spawn(stage: 0);
         fighter.SetupMagnetEffect();
         game.Step();
-        Assert.NotEqual(before, Listening(game));
+        Assert.NotEqual(before, game.Listening());
 
         fighter.Die(animation: false);
 
-        Assert.Equal(before, Listening(game));
+        Assert.Equal(before, game.Listening());
     }
 
     [Fact]
@@ -140,12 +140,4 @@ public sealed class CharacterTests
         game.Advance(seconds: 0.5f);
         Assert.False(fill.Enabled);
     }
-
-    /// <summary>How many listen to each event of the level's channels.</summary>
-    private static int[] Listening(TestGame game) =>
-    [
-        .. new object[] { game.Bus, game.Assets.MergeEvents, game.Assets.MagnetEvents }
-            .SelectMany(channel => channel.GetType().GetFields().Select(field => field.GetValue(channel)))
-            .Select(listeners => listeners switch { Listeners crowd => crowd.Count, Delegate single => single.GetInvocationList().Length, _ => 0 }),
-    ];
 }

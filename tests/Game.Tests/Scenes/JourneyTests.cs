@@ -86,6 +86,22 @@ public sealed class JourneyTests
         Assert.Equal(70, save.GetInt("Cash"));
     }
 
+    [Fact]
+    public void A_level_left_for_the_menu_leaves_nobody_listening_on_its_channels()
+    {
+        using var game = TestGame.InMenu(levels: TestGame.Level(seconds: 30));
+        var inMenu = game.Listening();
+        game.Follow("Start Button");
+        game.Advance(seconds: 3);
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 8);
+
+        Open(game, "Pause Button");
+        game.Follow("Quit Button");
+
+        Assert.Equal(inMenu, game.Listening());
+    }
+
     [Theory]
     [InlineData("Retry Button", "Game")]
     [InlineData("Menu Button", "Menu")]
