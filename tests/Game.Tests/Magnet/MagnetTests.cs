@@ -1,4 +1,5 @@
 using CrosswalkClash.Magnet;
+using Kestrune.AudioSystem;
 
 namespace CrosswalkClash.Tests;
 
@@ -32,6 +33,29 @@ public sealed class MagnetTests
         Assert.Equal(1, survivor.StageId);
         Assert.Equal(1, survivor.Transform.Forward.Z, 0.001f);
         Assert.False(survivor.SelectedEffect!.MagnetSelectionEffect.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    [InlineData(4, 2)]
+    public void The_bar_fills_in_the_recharge_time_shortened_by_upgrade_and_skill_card_and_rings_when_full(int upgrade, float skillCard)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30), TestGame.SeasonedSave(("UpgradeMagnetSpeed", upgrade)));
+        var (bar, heard, ready) = (game.Find<MagnetBar>(), new List<Audio?>(), double.NaN);
+        game.Assets.SkillCards.MagnetSpeed.Value = skillCard;
+        var seconds = game.Find<MagnetSkill>().RechargeTime / game.Assets.Upgrades.MagnetSpeed.Value.GetValue() / skillCard;
+        game.Assets.MagnetEvents.Active += () => ready = Time.Now;
+        game.Assets.Sfx.PlayingAudio += heard.Add;
+        bar.StartRecharge();
+        var start = Time.Now;
+
+        game.Advance(seconds / 2);
+        Assert.Equal(0.5f, bar.FillImage!.FillAmount, 0.02f);
+        game.Advance(seconds);
+
+        Assert.Equal(seconds, ready - start, 0.05);
+        Assert.Single(heard, sound => sound == bar.MagnetReadyAudio);
     }
 
     [Theory]
