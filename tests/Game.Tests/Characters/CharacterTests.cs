@@ -114,11 +114,32 @@ public sealed class CharacterTests
         game.Assets.Sfx.PlayingAudio += heard.Add;
 
         fighter.TakeDamage(full / 4);
+        game.Step(5);
+        Assert.True(fighter.Transform.LocalScale.X < fighter.CurrentStage!.Size);
         game.Advance(seconds: 1);
 
         Assert.Equal(full * 0.75f, fighter.Health, 0.001f);
         Assert.Equal(0.75f, fighter.HealthBar!.FillImage!.FillAmount, 0.001f);
         Assert.Single(heard, sound => sound == fighter.PunchAudio);
+    }
+
+    [Fact]
+    public void A_fighter_beaten_in_the_fight_is_counted_once_and_splashes_and_shrinks_into_its_pool()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var fighter = game.Spawn(stage: 3);
+        var deaths = new List<PlayerNPC>();
+        fighter.OnPlayerDeath += deaths.Add;
+
+        fighter.TakeDamage(fighter.Health + 1);
+        fighter.TakeDamage(1);
+        game.Step(10);
+        Assert.True(fighter.ColorSplatter.Require<ParticleSystem>().IsPlaying);
+        Assert.InRange(fighter.Transform.LocalScale.X, 0.01f, fighter.CurrentStage!.Size * 0.9f);
+        game.Advance(seconds: 0.5f);
+
+        Assert.Same(fighter, Assert.Single(deaths));
+        Assert.Equal((false, 0f), (fighter.SceneObject.ActiveSelf, fighter.HealthBar!.FillImage!.FillAmount));
     }
 
     [Fact]
