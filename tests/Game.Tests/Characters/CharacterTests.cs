@@ -1,3 +1,4 @@
+using CrosswalkClash.Effects;
 using Kestrune.AudioSystem;
 using Kestrune.ObjectPooling;
 
@@ -70,9 +71,15 @@ public sealed class CharacterTests
 
         Assert.Equal((1, 0f, 0), (deaths, enemy.Health, game.Cash));
         Assert.Equal(["99999"], game.Find<FloatingNumbers>().SceneObject.GetInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text));
+        var (splash, at) = (enemy.ColorSplatter.Require<ParticleSystem>(), enemy.Transform.Position);
+        Assert.Equal((true, enemy.CurrentStage!.Color), (splash.IsPlaying, splash.Material.Color));
         game.Advance(enemy.ColorSplatter.ParticleDuration + 0.05f);
         Assert.Equal(40, game.Cash);
         Assert.DoesNotContain(enemy, game.Enemies);
+        var remains = Assert.Single(game.Run.Scenes.FindAll<EnemyDeadFX>(), fx => fx.IsActiveAndEnabled);
+        Assert.Equal((true, at.Y + 1), (remains.DeadFX.IsPlaying, remains.Transform.Position.Y));
+        game.Advance(remains.DeadFX.Duration);
+        Assert.False(remains.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -128,13 +135,13 @@ public sealed class CharacterTests
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
         var fighter = game.Spawn(stage: 3);
-        var deaths = new List<PlayerNPC>();
+        var (deaths, splash) = (new List<PlayerNPC>(), fighter.ColorSplatter.Require<ParticleSystem>());
         fighter.OnPlayerDeath += deaths.Add;
 
         fighter.TakeDamage(fighter.Health + 1);
         fighter.TakeDamage(1);
         game.Step(10);
-        Assert.True(fighter.ColorSplatter.Require<ParticleSystem>().IsPlaying);
+        Assert.Equal((true, fighter.CurrentStage!.Color), (splash.IsPlaying, splash.Material.Color));
         Assert.InRange(fighter.Transform.LocalScale.X, 0.01f, fighter.CurrentStage!.Size * 0.9f);
         game.Advance(seconds: 0.5f);
 
