@@ -100,6 +100,22 @@ public sealed class MagnetTests
     }
 
     [Fact]
+    public void A_seeker_whose_partner_leaves_drops_its_ring_and_turns_back_to_the_street_at_once()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var (partner, seeker) = (game.Spawn(stage: 0, x: 7), game.Spawn(stage: 0, x: -7));
+        seeker.SetupMagnetEffect();
+        game.Advance(seconds: 0.5f);
+        Assert.True(seeker.Transform.Forward.Z < 0.9f);
+
+        partner.Die(animation: false);
+        game.Advance(seconds: 0.2f);
+
+        Assert.Equal(1, seeker.Transform.Forward.Z, 0.001f);
+        Assert.False(seeker.SelectedEffect!.MagnetSelectionEffect.Enabled);
+    }
+
+    [Fact]
     public void A_magnet_whose_card_turns_face_down_during_the_flight_recharges()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
