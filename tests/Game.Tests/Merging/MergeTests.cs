@@ -47,6 +47,7 @@ public sealed class MergeTests
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
     public void A_merge_meets_in_the_middle_and_the_survivor_stays_put_if_either_had_reached_the_wall(bool survivorAtWall, bool partnerAtWall, bool staysPut)
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
