@@ -1,4 +1,5 @@
 using CrosswalkClash.Screens;
+using CrosswalkClash.Tutorials;
 
 namespace CrosswalkClash.Tests.Screens;
 
@@ -83,6 +84,23 @@ public sealed class MenuTests
         Assert.Equal(Screen.Size / 2, game.Named("Upgrades Page").Transform.Position.XY());
 
         static (float Height, float Scale) Pose(Transform tab) => (MathF.Round(tab.LocalPosition.Y, 2), MathF.Round(tab.LocalScale.X, 2));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_upgrades_are_pointed_out_once_the_player_can_pay_for_the_first(int beyondPrice, bool isPointedOut)
+    {
+        int price;
+        using (var probe = TestGame.InMenu())
+        {
+            price = (int)probe.Find<MainMenuUIController>().CashAmount;
+        }
+
+        using var game = TestGame.InMenu(TestGame.SeasonedSave(("Cash", price + beyondPrice), ($"Tutorial{TutorialIndex.FirstUpgrade}", 0)));
+        game.Advance(seconds: 2);
+
+        Assert.Equal(isPointedOut ? TutorialIndex.FirstUpgrade : null, TutorialManager.Instance!.Showing?.Index);
     }
 
     private static TestGame MenuAtLevel(int level) => TestGame.InMenu(TestGame.SeasonedSave(("Level", level)), levels: ThreeLevels);
