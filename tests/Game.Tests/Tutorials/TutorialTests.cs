@@ -92,6 +92,40 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((1f, true, false), (Time.Scale, earlier.IsActiveAndEnabled, dropped.IsActiveAndEnabled));
     }
 
+    [Theory]
+    [InlineData(TutorialStep.HandRotation.Down, 0, -1)]
+    [InlineData(TutorialStep.HandRotation.Up, 0, 1)]
+    [InlineData(TutorialStep.HandRotation.Left, -1, 0)]
+    [InlineData(TutorialStep.HandRotation.Right, 1, 0)]
+    [InlineData(TutorialStep.HandRotation.UpLeft, -1, 1)]
+    [InlineData(TutorialStep.HandRotation.DownLeft, -1, -1)]
+    [InlineData(TutorialStep.HandRotation.UpRight, 1, 1)]
+    [InlineData(TutorialStep.HandRotation.DownRight, 1, -1)]
+    public void The_spotlight_covers_the_target_and_the_hand_beside_it_points_the_way_the_step_says(TutorialStep.HandRotation hand, int x, int y)
+    {
+        var offset = new Vector2(-120, 90);
+        var target = _run.Build(() =>
+        {
+            TutorialOverlay.Build(worldTaps: null, OneStep);
+            var button = Canvas.Overlay("Buttons").Area("Target", new(150, -250), new(300, 120));
+            button.Button(Palette.Go).Clicked += () => _clicks.Add("Target");
+            return button.Add(new TutorialStep { TutorialIndex = OneStep, Hand = hand, Offset = offset });
+        });
+        _run.Step(3);
+
+        Manager.StartTutorial(OneStep);
+        AwaitHand();
+
+        var (spot, finger) = (Manager.StepButton.RectTransform, Manager.HandRectTransform);
+        var pointing = Vector3.Transform(-Vector3.UnitY, finger.Rotation).XY();
+        Assert.Equal((target.GetPosition(), new Vector2(300, 120)), (spot.Position.XY(), spot.Rect.Size));
+        Assert.Equal(target.GetPosition() + offset, finger.Position.XY());
+        Assert.True(Vector2.Distance(Vector2.Normalize(new(x, y)), pointing) < 0.01f, $"The hand points along {pointing}.");
+
+        _run.Tap(Manager.StepButton);
+        Assert.Equal(["Target"], _clicks);
+    }
+
     private void BuildScene(Action? onAwake = null)
     {
         _run.Build(() =>
