@@ -1,5 +1,6 @@
 using CrosswalkClash.Screens;
 using CrosswalkClash.Tutorials;
+using Kestrune.AudioSystem;
 
 namespace CrosswalkClash.Tests.Screens;
 
@@ -48,6 +49,30 @@ public sealed class MenuTests
 
         (Sprite?, Color, Vector3) Picture() =>
             (browser.LevelEnemyImage.Sprite, browser.LevelEnemyImage.Color, browser.LevelEnemyImage.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void Browsing_slides_the_next_gang_in_from_the_side_of_the_arrow_with_a_click_and_ignores_taps_until_it_settles()
+    {
+        using var game = MenuAtLevel(3);
+        var browser = game.Find<UILevelDisplayController>();
+        var heard = new List<Audio?>();
+        game.Assets.Sfx.PlayingAudio += heard.Add;
+
+        foreach (var (arrow, side, shown) in new[] { ("Previous Button", -1, "Level 2"), ("Next Button", 1, "Level 3") })
+        {
+            game.Tap(arrow);
+            game.Tap(arrow);
+            Assert.Equal(shown, browser.LevelIndexText!.Text);
+            var (arriving, leaving) = (browser.LevelEnemyImageCopy.Transform.LocalPosition.X, browser.LevelEnemyImage.Transform.LocalPosition.X);
+            Assert.True(MathF.Sign(arriving) == side && MathF.Sign(leaving) == -side, $"After {arrow}: arriving at {arriving}, leaving at {leaving}.");
+            Assert.True(browser.LevelEnemyImageCopy.SceneObject.ActiveSelf);
+
+            game.Advance(seconds: 1);
+            Assert.Equal((0f, 0f, false), (browser.LevelEnemyImageCopy.Transform.LocalPosition.X, browser.LevelEnemyImage.Transform.LocalPosition.X, browser.LevelEnemyImageCopy.SceneObject.ActiveSelf));
+        }
+
+        Assert.Equal(2, heard.Count(sound => sound == game.Assets.Sounds.LevelBrowse));
     }
 
     [Fact]
