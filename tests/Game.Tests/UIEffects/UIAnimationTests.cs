@@ -64,6 +64,22 @@ public sealed class UIAnimationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 135)]
+    [InlineData(true, 315)]
+    public void On_an_object_of_the_world_a_turn_goes_the_long_way_unless_told_the_shortest_and_a_slide_moves_it(bool isShortest, float halfway)
+    {
+        var thing = new SceneObject("Thing");
+        AnimatedProperties turn = new() { AnimationType = AnimationType.Rotate, StartRotation = new(0, 0, 0), EndRotation = new(0, 0, 270), UseShortestRotation = isShortest };
+        AnimatedProperties slide = new() { AnimationType = AnimationType.Position, PositionStart = new(0, 2, 0), PositionEnd = new(4, 2, 0) };
+        thing.Add(new UIAnimation { Animations = [turn, slide] });
+
+        _run.Advance(0.5f);
+        Assert.Equal(halfway, (thing.Transform.EulerAngles.Z + 360) % 360, 0.5f);
+        _run.Advance(1);
+        Near.Equal(new Vector3(2, 2, 0), thing.Transform.LocalPosition);
+    }
+
+    [Theory]
     [InlineData(AnimationType.PunchScale)]
     [InlineData(AnimationType.PunchRotation)]
     [InlineData(AnimationType.PunchPosition)]
