@@ -16,9 +16,13 @@ public sealed class SoundSwitchTests
         game.Follow("Start Button");
         AssertHeard(game, game.Assets.Sounds.LevelMusic, music, effects);
 
+        var heard = new List<Audio?>();
+        game.Assets.Sfx.PlayingAudio += heard.Add;
         game.Tap("Pause Button");
         game.Advance(seconds: 0.5f);
         game.Tap(toggle);
+
+        Assert.Equal([game.Assets.Sounds.ButtonClick, game.Assets.Sounds.ButtonClick], heard);
 
         AssertHeard(game, game.Assets.Sounds.LevelMusic, isMusicMuted: false, areEffectsMuted: false);
         Assert.Equal(0, save.GetInt(key, defaultValue: 1));
