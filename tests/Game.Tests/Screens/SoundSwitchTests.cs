@@ -23,9 +23,12 @@ public sealed class SoundSwitchTests
         game.Tap(toggle);
 
         Assert.Equal([game.Assets.Sounds.ButtonClick, game.Assets.Sounds.ButtonClick], heard);
-
         AssertHeard(game, game.Assets.Sounds.LevelMusic, isMusicMuted: false, areEffectsMuted: false);
         Assert.Equal(0, save.GetInt(key, defaultValue: 1));
+
+        game.Tap(toggle);
+        AssertHeard(game, game.Assets.Sounds.LevelMusic, music, effects);
+        Assert.Equal(1, save.GetInt(key));
     }
 
     private static void AssertHeard(TestGame game, Audio music, bool isMusicMuted, bool areEffectsMuted)
