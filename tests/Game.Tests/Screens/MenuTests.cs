@@ -21,6 +21,13 @@ public sealed class MenuTests
 
         Assert.Equal(($"Level {shown}", $"Waves: {shown}"), (browser.LevelIndexText!.Text, browser.LevelTotalWaveText.Text));
         Assert.Equal((hasPrevious, hasNext), (browser.PreviousLevelButton!.Interactable, browser.NextLevelButton!.Interactable));
+        var team = ThreeLevels[shown - 1].Team.Look;
+        Assert.Equal((team.Portrait, Color.White, team.Color), (browser.LevelEnemyImage.Sprite, browser.LevelEnemyImage.Color, browser.LevelNameText.Color));
+
+        // An arrow that is greyed out does nothing, even when it is pressed from code.
+        (hasNext ? null : (Action)browser.OnNextLevelButtonClicked)?.Invoke();
+        (hasPrevious ? null : (Action)browser.OnPreviousLevelButtonClicked)?.Invoke();
+        Assert.Equal($"Level {shown}", browser.LevelIndexText.Text);
         game.Follow("Start Button");
         Assert.Equal(shown - 1, game.Assets.ChosenLevel.LevelIndex);
     }
@@ -39,6 +46,7 @@ public sealed class MenuTests
 
         Assert.Equal("Menu", game.Run.Scenes.Active.Name);
         Assert.Equal(("Level 2", "???", "Waves: ?"), (browser.LevelIndexText!.Text, browser.LevelNameText.Text, browser.LevelTotalWaveText.Text));
+        Assert.NotEqual(Teams.Rustlers.Look.Color, browser.LevelNameText.Color);
         Assert.Equal((Teams.Rustlers.Look.Portrait, Color.Black, Vector3.Zero), Picture());
 
         game.Tap("Previous Button");
