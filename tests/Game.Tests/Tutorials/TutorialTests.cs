@@ -1,6 +1,7 @@
 using CrosswalkClash.Content.Scenes.Overlays;
 using CrosswalkClash.Content.Widgets;
 using CrosswalkClash.Tutorials;
+using CrosswalkClash.WorldTaps;
 
 namespace CrosswalkClash.Tests;
 
@@ -93,6 +94,37 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tutorial_switched_off_in_its_turn_hands_the_game_and_the_taps_in_the_world_back(bool whilePointing)
+    {
+        var worldTaps = new SceneObject("World Taps").Add(new InputSystem { VoidEventChannel = new(), CashLayer = default, WeaponLayer = default });
+        _run.Build(() =>
+        {
+            TutorialOverlay.Build(worldTaps, OneStep);
+            var target = Canvas.Overlay("Buttons").Area("Other", Vector2.Zero, new(200));
+            target.Button(Palette.Go);
+            return target.Add(new TutorialStep { TutorialIndex = OneStep, Delay = 0.2f });
+        });
+        _run.Step(3);
+        var tutorial = Manager.GetTutorials[OneStep]!;
+
+        Manager.StartTutorial(OneStep);
+        _run.Step(2);
+        Assert.Equal((tutorial, false), (Manager.Showing, worldTaps.Enabled));
+        if (whilePointing)
+        {
+            AwaitHand();
+        }
+
+        tutorial.SceneObject.SetActive(false);
+        _run.Advance(seconds: 1);
+
+        Assert.Equal((null, true, 1f, false), (Manager.Showing, worldTaps.Enabled, Time.Scale, Manager.HandRectTransform.SceneObject.ActiveSelf));
+        Assert.False(Manager.Blocker!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(TutorialStep.HandRotation.Down, 0, -1)]
     [InlineData(TutorialStep.HandRotation.Up, 0, 1)]
     [InlineData(TutorialStep.HandRotation.Left, -1, 0)]
@@ -119,7 +151,7 @@ public sealed class TutorialTests : IDisposable
         var (spot, finger) = (Manager.StepButton.RectTransform, Manager.HandRectTransform);
         var pointing = Vector3.Transform(-Vector3.UnitY, finger.Rotation).XY();
         Assert.Equal((target.GetPosition(), new Vector2(300, 120)), (spot.Position.XY(), spot.Rect.Size));
-        Assert.Equal(target.GetPosition() + offset, finger.Position.XY());
+        Assert.Equal((target.GetPosition() + offset, true), (finger.Position.XY(), finger.SceneObject.ActiveSelf));
         Assert.True(Vector2.Distance(Vector2.Normalize(new(x, y)), pointing) < 0.01f, $"The hand points along {pointing}.");
 
         _run.Tap(Manager.StepButton);
