@@ -63,6 +63,21 @@ public sealed class UIAnimationTests : IDisposable
         Assert.Equal((0.6f, 0.6f, false), (image.Color.A, group.Alpha, isComplete));
     }
 
+    [Fact]
+    public void A_fade_of_an_image_takes_its_turn_before_the_next_step_and_a_slide_moves_the_rectangle_it_is_given()
+    {
+        var image = _box.Add(new Image());
+        var other = SceneObject.Interface("Other");
+        AnimatedProperties fade = new() { AnimationType = AnimationType.Fade, FadeStart = 0, FadeEnd = 1 };
+        AnimatedProperties slide = new() { AnimationType = AnimationType.Position, PositionEnd = new(100, 0, 0) };
+        _box.Add(new UIAnimation { Animations = [fade, slide], Rect = other.RectTransform });
+
+        _run.Advance(0.5f);
+        Assert.Equal((0.5f, 0f), (MathF.Round(image.Color.A, 2), other.RectTransform.AnchoredPosition.X));
+        _run.Advance(2);
+        Assert.Equal((1f, 100f, 0f), (image.Color.A, MathF.Round(other.RectTransform.AnchoredPosition.X, 1), _box.RectTransform.AnchoredPosition.X));
+    }
+
     [Theory]
     [InlineData(false, 135)]
     [InlineData(true, 315)]

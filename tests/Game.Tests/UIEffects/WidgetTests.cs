@@ -14,6 +14,7 @@ public sealed class WidgetTests
         using var run = new TestRun();
         var bar = new ProgressBarHandler { ProgressText = new(), Slider = new() { Fill = new() }, ProgressFull = new("Full") };
         bar.SetMaxed("MAX");
+        Assert.Equal(("MAX", 1f, true), (bar.ProgressText.Text, bar.Slider.Value, bar.ProgressFull.ActiveSelf));
 
         bar.Set(held, needed);
 
