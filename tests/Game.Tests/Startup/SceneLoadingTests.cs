@@ -69,6 +69,9 @@ public sealed class SceneLoadingTests
         Assert.Equal(2, game.Run.Scenes.Loaded.Count);
 
         game.Run.Scenes.LoadAdditive(PerformBootstrap.SceneName);
+        game.Step();
+        Assert.Same(loader, Assert.Single(game.Run.Scenes.FindAll<SceneLoadManager>(includeInactive: true)));
+        Assert.Same(BootstrappedData.Instance, Assert.Single(game.Run.Scenes.FindAll<BootstrappedData>(includeInactive: true)));
         game.Follow("Start Button");
         Assert.Same(loader, Assert.Single(game.Run.Scenes.FindAll<SceneLoadManager>()));
         Assert.Single(game.Run.Scenes.FindAll<BootstrappedData>());
