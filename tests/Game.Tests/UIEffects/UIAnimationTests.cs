@@ -31,6 +31,19 @@ public sealed class UIAnimationTests : IDisposable
     }
 
     [Fact]
+    public void Stopped_by_hand_it_holds_still_and_never_completes()
+    {
+        var ends = 0;
+        var animation = _box.Add(new UIAnimation { Animations = [Grow], Duration = 0.5f, OnComplete = () => ends++ });
+        _run.Advance(0.25f);
+
+        animation.ForceDisable();
+        _run.Advance(1);
+
+        Assert.Equal((0.5f, 0), (MathF.Round(_box.Transform.LocalScale.X, 2), ends));
+    }
+
+    [Fact]
     public void Steps_follow_each_other_with_their_rests_and_loop_as_the_last_one_says()
     {
         AnimatedProperties slide = new() { AnimationType = AnimationType.Position, PositionEnd = new(100, 0, 0), LoopCount = 2, LoopType = LoopType.Yoyo };
