@@ -93,6 +93,20 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((1f, true, false), (Time.Scale, earlier.IsActiveAndEnabled, dropped.IsActiveAndEnabled));
     }
 
+    [Fact]
+    public void A_target_gone_before_the_hand_comes_is_never_pointed_at_not_even_for_a_frame()
+    {
+        BuildScene();
+        Manager.StartTutorial(OneStep);
+        _targets["Other"].SetActive(false);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _run.Step();
+            Assert.Equal((1f, false), (Time.Scale, Manager.HandRectTransform.SceneObject.ActiveSelf));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
