@@ -45,6 +45,37 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Coins_and_weapons_land_on_the_half_circle_behind_the_fighter_and_a_weapon_lies_pointing_away_from_it()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.Assets.SkillCards.WeaponChance.Value = 1 / game.Assets.Upgrades.WeaponChance.Value.GetValue();
+        var (rewards, owner) = (game.Find<MergeRewardSystem>(), game.Spawn(stage: 2).Transform);
+        var from = owner.Position;
+        var radius = owner.SceneObject.Require<CapsuleCollider>().Radius * owner.WorldScale.X + 2;
+        rewards.SpawnCashRewards(owner, 12);
+        for (var merge = 0; merge < 4; merge++)
+        {
+            rewards.SpawnWeapon(owner);
+        }
+
+        game.Advance(seconds: 1.5f);
+
+        var drops = game.Run.Scenes.FindAll<Pickup>();
+        Assert.Equal((12, 4), (drops.OfType<RewardCash>().Count(), drops.OfType<PlayerItem>().Count()));
+        Assert.All(drops, drop =>
+        {
+            var away = drop.Transform.Position - from;
+            Near.Equal(new Vector2(radius, 1), new(new Vector2(away.X, away.Z).Length(), away.Y));
+            Assert.True(away.Z <= 0.01f, $"{drop.SceneObject.Name} lies {away.Z} in front of the fighter");
+        });
+        Assert.All(drops.OfType<PlayerItem>(), weapon =>
+        {
+            Near.Equal(Vector3.Normalize((weapon.Transform.Position - from) with { Y = 0 }), weapon.Transform.Up);
+            Near.Equal(Vector3.UnitY, weapon.Transform.Forward);
+        });
+    }
+
+    [Fact]
     public void A_tapped_weapon_arms_the_next_fighter_of_a_free_card_and_waits_while_there_is_none()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
@@ -61,6 +92,23 @@ public sealed class PickupTests
         Assert.False(game.Cards[0].WeaponImage.IsActiveAndEnabled);
         game.TapInWorld(second);
         Assert.True(game.Cards[0].IsWeaponComing);
+    }
+
+    [Fact]
+    public void A_tap_on_a_coin_lying_on_a_weapon_takes_only_the_coin_and_the_next_tap_the_weapon()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
+        var weapon = LayWeapon(game, x: 0);
+        var coin = ObjectPoolManager.GetPool(PoolKey.Cash).GetFromPool(weapon.Transform.Position, Quaternion.Identity).Require<RewardCash>();
+        game.Step();
+
+        game.TapInWorld(weapon);
+        Assert.Equal((10, false, true), (game.Cash, coin.IsActiveAndEnabled, weapon.IsActiveAndEnabled));
+        Assert.DoesNotContain(game.Cards, card => card.IsWeaponComing);
+
+        game.TapInWorld(weapon);
+        Assert.Equal((10, false), (game.Cash, weapon.IsActiveAndEnabled));
+        Assert.Single(game.Cards, card => card.IsWeaponComing);
     }
 
     [Fact]

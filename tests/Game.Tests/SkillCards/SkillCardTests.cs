@@ -79,20 +79,28 @@ public sealed partial class SkillCardTests
         Assert.All(cards, card => Assert.Equal((cards[0].Position.Y, Vector3.One, 0f), (card.Position.Y, card.LocalScale, card.EulerAngles.Z)));
     }
 
-    [Fact]
-    public void A_card_leaves_the_deck_at_its_last_level_and_leftover_views_can_still_be_picked()
+    [Theory]
+    [InlineData(typeof(AttackCard), new[] { 1, 1.2f, 1.4f, 1.6f })]
+    [InlineData(typeof(MaxEnergyCard), new[] { 0, 2f, 4, 6 })]
+    [InlineData(typeof(HealthCard), new[] { 1, 2f })]
+    public void A_card_shows_a_star_per_pick_adds_up_its_picks_and_leaves_the_deck_at_its_last_level(Type kind, float[] written)
     {
-        using var game = InFirstWave(waves: 6);
+        using var game = InFirstWave(waves: 6, doubleHealth: kind == typeof(HealthCard));
         var deck = game.Assets.Levels.LevelSO[0].Cards;
-        deck.RemoveAll(card => card is not AttackCard);
-        var attack = (AttackCard)deck[0];
+        deck.RemoveAll(card => card.GetType() != kind);
+        var (card, lives, step, counted) = (deck[0], written.Length - 1, game.Energy.Step, 0);
 
-        foreach (var (view, level) in new[] { (1, 0), (0, 1), (0, 2), (0, 3), (0, 3) })
+        // The first pick is of a view that the deck leaves empty; the last two are of a view that shows the used-up card.
+        foreach (var (view, picks) in new[] { (1, 0) }.Concat(Enumerable.Range(1, lives + 1).Select(pick => (0, Math.Min(pick, lives)))))
         {
+            var offer = AwaitOffer(game).CardUI[0];
+            var stars = (offer.StarIcons.Count(star => star.ActiveInHierarchy), offer.StarIconsBG.Count(slot => slot.ActiveInHierarchy));
+            Assert.Equal(card is UpgradeableCard upgradeable ? (counted, upgradeable.MaxLevel) : (0, 0), stars);
             game.PickSkillCard(view);
+            counted = picks;
 
-            Assert.Equal((level, level < 3 ? 1 : 0), (attack.Level, deck.Count));
-            Assert.Equal(1 + level * attack.AdditionalDamagePercent, game.Assets.SkillCards.Attack.Value, 0.001f);
+            Assert.Equal(picks < lives ? 1 : 0, deck.Count);
+            Assert.Equal(written[picks], Written(game, card, step), 0.001f);
         }
     }
 
@@ -145,14 +153,14 @@ public sealed partial class SkillCardTests
         _ => MathF.Round(game.Find<TimeManager>().GetMaxTime),
     };
 
-    private static float GainInHalfASecond(TestGame game, Func<float> read)
+    internal static float GainInHalfASecond(TestGame game, Func<float> read)
     {
         var before = read();
         game.Advance(seconds: 0.5f);
         return read() - before;
     }
 
-    private static int PayOfATappedCoin(TestGame game)
+    internal static int PayOfATappedCoin(TestGame game)
     {
         var before = game.Cash;
         game.Find<MergeRewardSystem>().SpawnCashRewards(game.Fighters[0].Transform, 1);
@@ -173,6 +181,14 @@ public sealed partial class SkillCardTests
         dropped.ForEach(weapon => weapon.SceneObject.Destroy());
         return dropped.Count;
     }
+
+    /// <summary>The value that a card writes; for the battery, the units that the bar has gained over its first size.</summary>
+    private static float Written(TestGame game, Card card, int firstStep) => card switch
+    {
+        AttackCard attack => attack.SkillCardAttackFloat.Value,
+        HealthCard health => health.SkillCardHealthFloat.Value,
+        _ => game.Energy.Step - firstStep,
+    };
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();

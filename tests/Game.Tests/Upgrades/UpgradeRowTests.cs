@@ -1,3 +1,4 @@
+using CrosswalkClash.Magnet;
 using CrosswalkClash.Upgrades;
 using Kestrune.AudioSystem;
 
@@ -43,6 +44,30 @@ public sealed class UpgradeRowTests
         Assert.Equal((levelAfter, cashAfter, priceAfter), (save.GetInt(Key), game.Cash, row.UpgradePriceText.Text));
         Assert.Equal(levelAfter > level, row.UpgradeVFX.IsPlaying);
         Assert.Equal([levelAfter > level ? row.UpgradeSound : row.ErrorAudio], heard);
+    }
+
+    [Theory]
+    [InlineData("UpgradeMagnetSpeed", 5, 1.5f)]
+    [InlineData("UpgradeEnergySpeed", 10, 2f)]
+    [InlineData("UpgradeCashValue", 5, 2f)]
+    public void A_bought_level_speeds_up_or_enriches_the_game_by_its_share_of_the_full_upgrade(string key, int level, float factor)
+    {
+        Assert.Equal(factor, Measure(TestGame.SeasonedSave((key, level))) / Measure(TestGame.SeasonedSave()), 0.02f);
+
+        float Measure(KeyValueStore save)
+        {
+            using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20), save);
+            game.TapCard(0);
+            if (key == "UpgradeEnergySpeed")
+            {
+                game.Energy.UseEnergy(game.Energy.Step);
+                return SkillCardTests.GainInHalfASecond(game, () => game.Energy.CurrentEnergy);
+            }
+
+            return key == "UpgradeMagnetSpeed"
+                ? SkillCardTests.GainInHalfASecond(game, game.Find<MagnetBar>().GetChargePercentage)
+                : SkillCardTests.PayOfATappedCoin(game);
+        }
     }
 
     private static UpgradeUIController Row(TestGame game, UpgradeUIController.ValueType shownAs) => game.Build(() =>
