@@ -95,12 +95,17 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void A_tap_on_a_coin_lying_on_a_weapon_takes_only_the_coin_and_the_next_tap_the_weapon()
+    public void A_tap_on_a_coin_lying_on_a_weapon_takes_only_the_coin_and_the_next_tap_the_weapon_but_not_in_a_paused_game()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
         var weapon = LayWeapon(game, x: 0);
         var coin = ObjectPoolManager.GetPool(PoolKey.Cash).GetFromPool(weapon.Transform.Position, Quaternion.Identity).Require<RewardCash>();
-        game.Step();
+        game.Tap("Pause Button");
+        game.Advance(seconds: 1);
+        game.TapInWorld(weapon);
+        Assert.Equal((0, true), (game.Cash, coin.IsActiveAndEnabled));
+        game.Tap("Resume Button");
+        game.Advance(seconds: 1);
 
         game.TapInWorld(weapon);
         Assert.Equal((10, false, true), (game.Cash, coin.IsActiveAndEnabled, weapon.IsActiveAndEnabled));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using CrosswalkClash.Magnet;
+using Kestrune.AudioSystem;
 
 namespace CrosswalkClash.Tests;
 
@@ -55,6 +56,9 @@ public sealed partial class SkillCardTests
         var (offer, closings) = (game.Find<CardSystem>(), 0);
         var reroll = offer.RerollTr.SceneObject.Require<Button>();
         game.Bus.FinishedSkillCardCloseAnim += () => closings++;
+        var sounds = game.Assets.Sounds;
+        var heard = new List<Audio?>();
+        game.Assets.Sfx.PlayingAudio += heard.Add;
         game.AdvanceUntilRaised(heard => game.Bus.FinishCameraMovement += heard);
         game.Advance(seconds);
         var (cash, first) = (game.Cash, offer.CardUI.Select(view => view.Card).ToList());
@@ -72,6 +76,8 @@ public sealed partial class SkillCardTests
         game.Advance(seconds: 3);
 
         Assert.Equal((1, cash), (closings, game.Cash));
+        Audio[] skillSounds = [sounds.SkillOffer, sounds.Reroll, sounds.SkillPick];
+        Assert.Equal(seconds > 0.5f ? skillSounds : [sounds.SkillOffer, sounds.SkillPick], heard.Where(skillSounds.Contains));
         var cards = AwaitOffer(game).CardTransforms;
         Assert.Equal(Screen.Width / 2, cards[0].Position.X);
         Assert.Equal(Screen.Width, cards[1].Position.X + cards[2].Position.X, 0.01f);
