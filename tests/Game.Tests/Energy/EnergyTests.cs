@@ -50,10 +50,12 @@ public sealed class EnergyTests
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
         var (bar, energy, card) = (game.Find<EnergyBar>(), game.Energy, game.Cards[0]);
+        var units = game.Find<EnergyText>().Require<Label>();
         var size = energy.Step + 2;
+        game.AdvanceUntil(() => energy.CurrentintEnergy > 0);
         game.Assets.SkillCards.MaxEnergy.Value = 2;
         game.Bus.OnFinishedSkillCardCloseAnim();
-        Assert.Equal(($"Max: {size}", size), (bar.MaxEnergyText.Text, bar.StepImageParent.Transform.Children.Count));
+        Assert.Equal(($"Max: {size}", size, "0"), (bar.MaxEnergyText.Text, bar.StepImageParent.Transform.Children.Count, units.Text));
 
         game.AdvanceUntil(() => energy.CurrentEnergy >= size * card.EnergyCost * 0.25f);
         Assert.Equal(0.75f, card.LoadingIMG.FillAmount, 0.05f);
@@ -63,5 +65,6 @@ public sealed class EnergyTests
         Assert.Equal((card.EnergyCost + 0.9f) / size, bar.GhostBar.FillAmount, 0.01f);
         Assert.Equal((float)card.EnergyCost / size, bar.MainBar.FillAmount, 0.01f);
         Assert.Equal((0f, true), (card.LoadingIMG.FillAmount, card.Require<Button>().Interactable));
+        Assert.Equal($"{card.EnergyCost}", units.Text);
     }
 }

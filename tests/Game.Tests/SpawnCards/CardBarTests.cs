@@ -1,3 +1,5 @@
+using Kestrune.AudioSystem;
+
 namespace CrosswalkClash.Tests;
 
 public sealed class CardBarTests
@@ -7,6 +9,7 @@ public sealed class CardBarTests
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
         game.AdvanceUntil(() => game.Energy.CurrentintEnergy == game.Energy.Step);
+        var clicks = Heard(game, game.Assets.Sounds.CardClick);
 
         game.Tap(game.Cards[1]);
         game.Tap(game.Cards[0]);
@@ -14,6 +17,7 @@ public sealed class CardBarTests
 
         Assert.Equal(0, Assert.Single(game.Fighters).StageId);
         Assert.Equal(game.Energy.Step - game.Cards[0].EnergyCost, game.Energy.CurrentintEnergy);
+        Assert.Equal(1, clicks());
     }
 
     [Fact]
@@ -22,6 +26,7 @@ public sealed class CardBarTests
         using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2));
         var dear = game.Assets.Army.Cards.Cards.First(card => card.EnergyCost > game.Energy.Step);
         game.Spawn(stage: 0);
+        var unlocks = Heard(game, game.Assets.Sounds.NewCard);
 
         game.Assets.MergeEvents.OnLevelUp(dear.Stage.Id);
         game.Assets.MergeEvents.OnLevelUp(dear.Stage.Id + 1);
@@ -29,10 +34,14 @@ public sealed class CardBarTests
 
         var waiting = Assert.Single(game.Cards, card => card.IsEnergyLocked);
         Assert.Equal((dear.Stage.Id, true, 1f), (waiting.StageId, waiting.EnergyWarningPanel.ActiveSelf, waiting.LoadingIMG.FillAmount));
+        Assert.Equal(0, unlocks());
         game.Assets.SkillCards.MaxEnergy.Value = 30;
         game.Bus.OnFinishedSkillCardCloseAnim();
         Assert.Equal(dear.Stage.Id, game.Find<CardController>().GetActiveCards().Max(card => card.StageId));
         Assert.DoesNotContain(game.Cards, card => card.IsEnergyLocked);
+
+        // The card that was waited for sounds twice.
+        Assert.Equal(2, unlocks());
     }
 
     [Theory]
@@ -81,6 +90,14 @@ public sealed class CardBarTests
 
             Assert.Equal(resting, Pose());
         }
+    }
+
+    /// <summary>Counts from now on how often a sound is played.</summary>
+    private static Func<int> Heard(TestGame game, Audio sound)
+    {
+        var count = 0;
+        game.Assets.Sfx.PlayingAudio += played => count += played == sound ? 1 : 0;
+        return () => count;
     }
 
     private static TestGame WithBarOf(Func<IReadOnlyList<CardData>, int> units)
