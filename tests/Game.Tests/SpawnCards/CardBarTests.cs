@@ -21,6 +21,28 @@ public sealed class CardBarTests
     }
 
     [Fact]
+    public void A_slot_lies_face_down_until_its_stage_is_reached_then_shows_its_rank_cost_and_picture_and_the_bar_sits_out_the_fight_and_its_merges()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2, seconds: 6));
+        var second = game.Assets.Army.Cards.GetCardByLevel(1)!;
+        Assert.Equal([true, false, false, false], game.Cards.Select(card => card.CardDetails.ActiveSelf));
+
+        game.Assets.MergeEvents.OnLevelUp(1);
+        var slot = game.Cards[1];
+        Assert.Equal(
+            ("2", $"{second.EnergyCost}", second.CardImage, second.CardImage, second.Stage.Color, true),
+            (slot.CardStageText.Text, slot.CardEnergyCostText.Text, slot.BgImage.Sprite, slot.LoadingIMG.Sprite, slot.Backdrop?.Color, slot.CardDetails.ActiveSelf));
+
+        game.TapCard(0);
+        game.AdvanceUntilRaised(heard => game.Bus.VaweTimeFinished += heard);
+        Assert.DoesNotContain(game.Cards, card => card.SceneObject.ActiveSelf);
+        game.Assets.MergeEvents.OnLevelUp(2);
+        game.PickSkillCard();
+        Assert.All(game.Cards, card => Assert.True(card.SceneObject.ActiveSelf));
+        Assert.Equal([true, true, false, false], game.Cards.Select(card => card.CardDetails.ActiveSelf));
+    }
+
+    [Fact]
     public void A_stage_that_costs_more_than_the_bar_waits_for_a_larger_bar_and_holds_back_later_stages()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2));
@@ -62,6 +84,7 @@ public sealed class CardBarTests
         Assert.Equal(Enumerable.Range(reached - 3, 4), game.Cards.Select(card => card.StageId));
         Assert.Equal(tooDear, game.Cards[3].IsEnergyLocked);
         Assert.Equal(expected, game.Cards.SingleOrDefault(card => card.IsMagnetActive())?.StageId);
+        Assert.Equal(expected, game.Cards.SingleOrDefault(card => card.MagnetIcon.GetInParents<Image>()!.Enabled)?.StageId);
         Assert.Equal(expected is null, spent);
     }
 
