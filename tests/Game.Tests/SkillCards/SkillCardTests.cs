@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CrosswalkClash.Magnet;
 using Kestrune.AudioSystem;
+using Kestrune.RewardSystem;
 
 namespace CrosswalkClash.Tests;
 
@@ -83,6 +84,25 @@ public sealed partial class SkillCardTests
         Assert.Equal(Screen.Width, cards[1].Position.X + cards[2].Position.X, 0.01f);
         Assert.True(cards[2].Position.X - cards[0].Position.X >= cards[0].SceneObject.RectTransform.Rect.Width);
         Assert.All(cards, card => Assert.Equal((cards[0].Position.Y, Vector3.One, 0f), (card.Position.Y, card.LocalScale, card.EulerAngles.Z)));
+    }
+
+    [Fact]
+    public void A_reroll_that_the_player_cannot_pay_for_is_greyed_out_and_changes_nothing()
+    {
+        using var game = InFirstWave(waves: 2);
+        var offer = AwaitOffer(game);
+        var reroll = offer.RerollTr.SceneObject.Require<Button>();
+        RewardManager.Instance!.TrySpend(new(game.Assets.Cash, game.Cash - offer.RerollPrice + 1, 1));
+        var cards = offer.CardUI.Select(view => view.Card).ToList();
+        game.Step();
+        Assert.False(reroll.Interactable);
+
+        offer.Reroll();
+        Assert.Equal(offer.RerollPrice - 1, game.Cash);
+        Assert.Equal(cards, offer.CardUI.Select(view => view.Card));
+        RewardManager.Instance.EarnReward(new(game.Assets.Cash, 1, 1), Vector3.Zero);
+        game.Step();
+        Assert.True(reroll.Interactable);
     }
 
     [Theory]
