@@ -5,15 +5,18 @@ namespace CrosswalkClash.Tests;
 public sealed class CardBarTests
 {
     [Fact]
-    public void A_tap_spends_energy_and_spawns_once_per_cooldown_and_a_locked_card_does_nothing()
+    public void A_tap_punches_the_card_spends_energy_and_spawns_once_per_cooldown_and_a_locked_card_does_nothing()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
         game.AdvanceUntil(() => game.Energy.CurrentintEnergy == game.Energy.Step);
         var clicks = Heard(game, game.Assets.Sounds.CardClick);
+        var (rest, locked) = (game.Cards[0].Transform.LocalScale, game.Cards[1].Transform.LocalScale);
 
         game.Tap(game.Cards[1]);
         game.Tap(game.Cards[0]);
         game.Tap(game.Cards[0]);
+
+        Assert.Equal((true, locked), (game.Cards[0].Transform.LocalScale != rest, game.Cards[1].Transform.LocalScale));
 
         Assert.Equal(0, Assert.Single(game.Fighters).StageId);
         Assert.Equal(game.Energy.Step - game.Cards[0].EnergyCost, game.Energy.CurrentintEnergy);
@@ -21,7 +24,7 @@ public sealed class CardBarTests
     }
 
     [Fact]
-    public void A_slot_lies_face_down_until_its_stage_is_reached_then_shows_its_rank_cost_and_picture_and_the_bar_sits_out_the_fight_and_its_merges()
+    public void A_slot_lies_face_down_until_its_stage_is_reached_then_flips_to_show_its_rank_cost_and_picture_and_the_bar_sits_out_the_fight_and_its_merges()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2, seconds: 6));
         var second = game.Assets.Army.Cards.GetCardByLevel(1)!;
@@ -29,6 +32,8 @@ public sealed class CardBarTests
 
         game.Assets.MergeEvents.OnLevelUp(1);
         var slot = game.Cards[1];
+        game.Step(5);
+        Assert.Equal([false, true, false, false], game.Cards.Select(card => card.Transform.LocalRotation != Quaternion.Identity));
         Assert.Equal(
             ("2", $"{second.EnergyCost}", second.CardImage, second.CardImage, second.Stage.Color, true),
             (slot.CardStageText.Text, slot.CardEnergyCostText.Text, slot.BgImage.Sprite, slot.LoadingIMG.Sprite, slot.Backdrop?.Color, slot.CardDetails.ActiveSelf));
