@@ -46,13 +46,16 @@ public sealed class EnergyTests
     }
 
     [Fact]
-    public void The_bar_and_the_cards_show_the_energy_held_and_a_larger_bar_gets_more_marks()
+    public void The_bar_the_number_and_the_cards_show_the_energy_held_the_icon_punches_at_each_change_and_a_larger_bar_gets_more_marks()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
         var (bar, energy, card) = (game.Find<EnergyBar>(), game.Energy, game.Cards[0]);
-        var units = game.Find<EnergyText>().Require<Label>();
-        var size = energy.Step + 2;
+        var (units, icon) = (game.Find<EnergyText>().Require<Label>(), game.Find<EnergyIcon>().Transform);
+        var (size, rest) = (energy.Step + 2, icon.LocalScale);
         game.AdvanceUntil(() => energy.CurrentintEnergy > 0);
+        energy.UseEnergy(1);
+        game.Step(3);
+        Assert.NotEqual(rest, icon.LocalScale);
         game.Assets.SkillCards.MaxEnergy.Value = 2;
         game.Bus.OnFinishedSkillCardCloseAnim();
         Assert.Equal(($"Max: {size}", size, "0"), (bar.MaxEnergyText.Text, bar.StepImageParent.Transform.Children.Count, units.Text));
