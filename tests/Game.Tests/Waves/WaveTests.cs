@@ -1,6 +1,7 @@
 using CrosswalkClash.Energy;
 using CrosswalkClash.Merging;
 using CrosswalkClash.Spawning;
+using Kestrune.AudioSystem;
 
 namespace CrosswalkClash.Tests;
 
@@ -51,12 +52,19 @@ public sealed class WaveTests
         game.Bus.StopVehicles += () => moments.Add("stop", Time.Now - start);
         game.Bus.VaweTimeFinished += () => moments.Add("time up", Time.Now - start);
         game.Bus.StartFight += () => moments.Add("fight", Time.Now - start);
-        var text = game.Find<CountDownUI>().CountdownText;
+        var clock = game.Find<CountDownUI>();
+        var text = clock.CountdownText;
+        var sounds = game.Assets.Sounds;
+        Audio[] countdown = [sounds.Tick, sounds.Count3, sounds.Count2, sounds.Count1, sounds.Fight];
+        var heard = new List<(int Sound, double At)>();
+        game.Assets.Sfx.PlayingAudio += audio => heard.AddRange(countdown.Contains(audio) ? [(Array.IndexOf(countdown, audio), Math.Round(Time.Now - start))] : []);
+        var clockAt = new Dictionary<double, (string, float)>();
 
         while (Time.Now - start < 9.5)
         {
             game.Step();
             shown.AddRange(text.IsActiveAndEnabled ? [text.Text] : []);
+            clockAt.TryAdd(Math.Round(Time.Now - start, 1), (clock.TimeText.Text, clock.TimeBar.FillAmount));
         }
 
         Assert.Equal(5, moments["countdown"], tolerance: 0.04);
@@ -64,6 +72,10 @@ public sealed class WaveTests
         Assert.Equal(8, moments["time up"], tolerance: 0.02);
         Assert.Equal(8.4, moments["fight"], tolerance: 0.02);
         Assert.Equal(["3", "2", "1", "Fight!"], shown.Distinct());
+        Assert.Equal("6", clockAt[2.5].Item1);
+        Assert.Equal(5.5f / 8, clockAt[2.5].Item2, 0.01f);
+        Assert.Equal(
+[(0, 1), (0, 2), (0, 3), (0, 4), (1, 5), (2, 6), (3, 7), (4, 8)], heard);
         Assert.False(text.IsActiveAndEnabled);
     }
 
@@ -113,7 +125,10 @@ public sealed class WaveTests
 
         Assert.Equal("0", game.Find<EnergyText>().Require<Label>().Text);
         Assert.Equal("Wave 2/3", game.Find<WaveUIController>().WaveCountLabel.Text);
-        Assert.Equal(1 / 3f, game.Find<WaveUIController>().PlayerBar.FillAmount, 0.001f);
+        var bar = game.Find<WaveUIController>();
+        Assert.Equal(1 / 3f, bar.PlayerBar.FillAmount, 0.001f);
+        Color[] markers = [.. bar.StepParentTranform.Children.Select(marker => marker.SceneObject.Require<Image>().Color)];
+        Assert.Equal([bar.PlayerBG.Color, bar.EnemyBG.Color], markers);
         Assert.True(fighter.Health >= fullHealth);
         game.Advance(seconds: 6);
         Assert.All(before.Zip(Depths()), depth => Assert.Equal(depth.First + Layout.WaveSpacing, depth.Second, 0.6f));
