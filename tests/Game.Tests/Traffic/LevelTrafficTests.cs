@@ -37,6 +37,12 @@ public sealed class LevelTrafficTests
             Assert.Equal([StreetZ() - Layout.WaveSpacing / 2, StreetZ() + Layout.WaveSpacing / 2], SceneryPlaces());
 
             WatchUntil(() => isFighting);
+
+            // The areas that the camera has left are gone, and the last enemies wait at the finish.
+            string[] areas = [wave == Streets.Length - 1 ? "Finish Area" : "Merge Area", "Merge Area", $"{Streets[wave]} Street"];
+            var standing = game.Run.Scenes.AllObjects().Select(area => area.Name).Where(name => name is "Merge Area" or "Finish Area"
+                || name.EndsWith(" Street", StringComparison.Ordinal));
+            Assert.Equal(areas.Order(), standing.Order());
             WatchUntil(() => !isFighting);
             if (wave < Streets.Length - 1)
             {
