@@ -22,6 +22,7 @@ public sealed class LevelTrafficTests
         var level = TestGame.Level(power: 0.01f) with { Scenery = scenery, Waves = waves };
         using var game = TestGame.InPlacementPhase(level, seed: (int)scenery + 1);
         var pooled = game.Run.Scenes.FindAll<Vehicle>(includeInactive: true).FindAll(vehicle => vehicle is not Train { IsLocomotive: true });
+        var pieces = game.Run.Scenes.FindAll<ObjectPoolVariantIdentifier>(includeInactive: true).FindAll(IsScenery);
         var (isFighting, wave) = (false, 0);
         Dictionary<Vehicle, Bounds> lastSeen;
         game.Bus.VaweTimeFinished += () => isFighting = true;
@@ -54,13 +55,16 @@ public sealed class LevelTrafficTests
         Assert.Empty(game.Run.Scenes.FindAll<Vehicle>());
         Assert.Equal(pooled.Count, ObjectPoolManager.GetPool(PoolKey.Car).TotalCount + ObjectPoolManager.GetPool(PoolKey.Train).TotalCount);
         Assert.DoesNotContain(pooled, vehicle => vehicle.IsDestroyed);
+        Assert.DoesNotContain(pieces, piece => piece.IsDestroyed);
+
+        bool IsScenery(ObjectPoolVariantIdentifier piece) => piece.Name.StartsWith(scenery.ToString(), StringComparison.Ordinal);
 
         float StreetZ() => Layout.FirstStreetZ + wave * Layout.WaveSpacing;
 
         float[] SceneryPlaces() =>
         [
             .. game.Run.Scenes.FindAll<ObjectPoolVariantIdentifier>()
-                .Where(piece => piece.Name.StartsWith(scenery.ToString(), StringComparison.Ordinal))
+                .Where(IsScenery)
                 .Select(piece => piece.Transform.Position.Z)
                 .Order(),
         ];
