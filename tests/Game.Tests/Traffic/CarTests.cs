@@ -58,6 +58,23 @@ public sealed class CarTests
     }
 
     [Fact]
+    public void A_car_body_keeps_bouncing_for_as_long_as_the_car_drives()
+    {
+        using var street = new TestStreet(Street.CarsRight);
+        var car = street.PutCar(nose: -60);
+        var rest = car.CarBody.LocalPosition.Y;
+        var lift = new List<float>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            street.Step();
+            lift.Add(car.CarBody.LocalPosition.Y - rest);
+        }
+
+        Assert.InRange(lift[120..].Max(), car.JumpValue / 2, car.JumpValue + 0.001f);
+        Assert.InRange(lift[120..].Min(), -0.001f, car.JumpValue / 2);
+    }
+
+    [Fact]
     public void The_arrival_of_the_camera_takes_in_the_stopped_cars_and_leaves_the_moving_ones()
     {
         using var street = new TestStreet(Street.CarsRight);

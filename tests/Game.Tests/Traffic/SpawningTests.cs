@@ -64,7 +64,7 @@ public sealed class SpawningTests
     }
 
     [Fact]
-    public void Two_lanes_share_one_round_of_horns_which_ends_with_the_fight()
+    public void Two_lanes_share_one_round_of_horns_which_ends_with_the_fight_and_starts_again_with_the_next_street()
     {
         using var street = new TestStreet(Street.CarsBothWays);
         var times = new List<double>();
@@ -78,6 +78,9 @@ public sealed class SpawningTests
 
         Assert.Equal(5, times.Count);
         Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, interval.X, interval.Y + 0.1));
+
+        street.Bus.OnStartInitializeNextWave();
+        street.AdvanceUntil(() => times.Count == 6, withinSeconds: interval.Y + 0.2f);
     }
 
     [Fact]
