@@ -4,10 +4,13 @@ namespace CrosswalkClash.Tests.Events;
 
 public sealed class BusTests
 {
-    [Fact]
-    public void A_level_that_is_left_for_the_menu_leaves_nothing_listening_on_the_buses()
+    [Theory]
+    [InlineData(Street.CarsBothWays)]
+    [InlineData(Street.TrainRight)]
+    public void A_level_that_is_left_for_the_menu_leaves_nothing_listening_on_the_buses(Street street)
     {
-        using var game = TestGame.InMenu(levels: TestGame.Level(waves: 3));
+        var level = TestGame.Level(waves: 3);
+        using var game = TestGame.InMenu(levels: level with { Waves = [.. level.Waves.Select(wave => wave with { Street = street })] });
         object[] buses = [game.Bus, game.Assets.MergeEvents, game.Assets.MagnetEvents, game.Assets.Sfx];
         var inMenu = Listening(buses);
 
