@@ -4,6 +4,7 @@ namespace CrosswalkClash.Pickups;
 public sealed class MergeRewardSystem : SceneSingleton<MergeRewardSystem>
 {
     private const float CashPerPickup = 10;
+    private const float WholeTolerance = 1e-3f;
     private const float DropDistance = 2;
 
     private bool _isFirstCash = true;
@@ -65,7 +66,8 @@ public sealed class MergeRewardSystem : SceneSingleton<MergeRewardSystem>
 
     public void CollectCash(Vector3 position)
     {
-        var value = (int)(MoneyMultiplierFloat.GetValue() * SkillCardMoneyMultiplierFloat.Value * CashPerPickup);
+        // Whole coins, cut down; a product such as 2.7 × 10 comes out a hair below 27 in floats and must still pay 27.
+        var value = (int)(MoneyMultiplierFloat.GetValue() * SkillCardMoneyMultiplierFloat.Value * CashPerPickup + WholeTolerance);
         RewardManager.Instance!.EarnReward(new Reward(RewardValueInstance, 1, value), position);
         VoidEventChannel.OnRewardCollected(value);
     }

@@ -5,6 +5,24 @@ namespace CrosswalkClash.Tests;
 
 public sealed class PickupTests
 {
+    // Each level of the shop's coin value adds a fifth and each payday pick a half; none may be lost to rounding.
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(2, 0, 14)]
+    [InlineData(10, 0, 30)]
+    [InlineData(0, 1, 15)]
+    [InlineData(4, 1, 27)]
+    [InlineData(4, 4, 54)]
+    [InlineData(8, 5, 91)]
+    public void A_coin_pays_ten_times_the_coin_value_bought_and_picked_in_whole_coins(int level, int paydays, int pay)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20), TestGame.SeasonedSave(("UpgradeCashValue", level)));
+        game.Assets.SkillCards.CashValue.Value = 0.5f * paydays + 1;
+        game.TapCard(0);
+
+        Assert.Equal(pay, SkillCardTests.PayOfATappedCoin(game));
+    }
+
     [Fact]
     public void A_merges_coin_lands_behind_it_and_pays_once_however_often_it_is_tapped()
     {

@@ -94,7 +94,8 @@ public sealed class LedgerCheck : ICheck
         var row = _game.Assets.Upgrades.CashValue;
         var upgrade = (row.Data.MaxMultiplier - 1) / row.Data.MaxLevel * Math.Clamp(KeyValueStore.Current.GetInt(row.Data.UpgradeDataKey), 0, (int)row.Data.MaxLevel);
         var cards = _paydayPicks.Aggregate(1.0, (factor, picks) => factor * (1 + (picks.Key.AdditionalMoneyMultiplierPercent * picks.Value)));
-        return (long)Math.Round(CoinPayBeforeBonuses * row.Value.Value * (1 + upgrade) * cards);
+        // Whole coins, cut down, as the rule says.
+        return (long)Math.Floor(CoinPayBeforeBonuses * row.Value.Value * (1 + upgrade) * cards + 1e-9);
     }
 
     // Leaving early costs all that was picked up, or nothing if rerolls have left too little.
