@@ -18,10 +18,11 @@ public sealed class Monkey
     private float _mischief;
     private Moment? _momentToLeave;
     private double _nextTidyTime;
+    private readonly Controls _controls;
 
     public Monkey(Playthrough game, Random dice, Controls controls)
     {
-        (_game, _dice, _earnest, _fingers) = (game, dice, new CarefulPlayer(game), new(game.Run.Input));
+        (_game, _dice, _earnest, _fingers, _controls) = (game, dice, new CarefulPlayer(game), new(game.Run.Input), controls);
         _pranks = new(_fingers, dice, controls);
         var bus = game.Assets.Bus;
         bus.StartCountDown += () => Seize(Moment.Countdown);
@@ -83,7 +84,9 @@ public sealed class Monkey
             _momentToLeave = _dice.Chance(0.7) ? _dice.Pick(Enum.GetValues<Moment>()) : null;
 
             // Now and then a level is thrown away, so that the defeat panel is seen too.
-            (_earnest.IsSulking, _earnest.LeavesByMenu) = (_dice.Chance(0.15), _dice.Chance(0.5));
+            // It leaves the defeat panel by the way it has taken less often.
+            var (menu, retry) = (_controls.Taps.GetValueOrDefault("Game: Menu Button"), _controls.Taps.GetValueOrDefault("Game: Retry Button"));
+            (_earnest.IsSulking, _earnest.LeavesByMenu) = (_dice.Chance(0.15), menu == retry ? _dice.Chance(0.5) : menu < retry);
             Seize(Moment.NewScene);
         }
 

@@ -35,8 +35,17 @@ public sealed class Pranks(Fingers fingers, Random dice, Controls controls)
             if (within.Count > 0)
             {
                 var fewest = within.Min(control => controls.Taps.GetValueOrDefault(control.Name));
-                fingers.Press(dice.Pick([.. within.Where(control => controls.Taps.GetValueOrDefault(control.Name) == fewest)]).Spot!.Value, TapSeconds());
-                yield break;
+                var least = within.FindAll(control => controls.Taps.GetValueOrDefault(control.Name) == fewest);
+                fingers.Press(dice.Pick([.. least]).Spot!.Value, TapSeconds());
+
+                // A page of controls never tapped, such as the shop's, is gone through while it is open.
+                if (fewest > 0 || least.Count == 1)
+                {
+                    yield break;
+                }
+
+                yield return dice.Between(0.2f, 0.5f);
+                continue;
             }
 
             yield return dice.Between(0.1f, 0.4f);
