@@ -168,4 +168,59 @@ public sealed class CharacterTests
         game.Advance(seconds: 0.5f);
         Assert.False(fill.Enabled);
     }
+
+    [Theory]
+    [InlineData(null, AnimationParameters.UnarmedAttackStyles)]
+    [InlineData(0, AnimationParameters.MeeleAttackStyles)]
+    public void A_fighter_in_reach_stands_braced_and_lands_one_hit_of_its_damage_per_cooldown(int? weapon, int styles)
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(power: 50));
+        game.Assets.SkillCards.Health.Value = 1000;
+        var fighter = game.Spawn(stage: 0, weapon: game.Weapon(weapon));
+        game.AdvanceUntilRaised(heard => game.Bus.VaweTimeFinished += heard);
+        var enemy = game.Enemies[0];
+        var (hits, health, frame, seen) = (new List<(int Frame, float Damage)>(), enemy.Health, 0, new HashSet<int>());
+
+        for (; frame < 600; frame++)
+        {
+            game.Step();
+            if (enemy.Health != health)
+            {
+                hits.Add((frame, health - enemy.Health));
+                health = enemy.Health;
+                Assert.Equal((fighter.AttackState, 30f, weapon is not null), (fighter.StateMachine.CurrentState, fighter.Rigidbody.Mass, fighter.Animator.GetBool(AnimationParameters.Meele)));
+                seen.Add(fighter.Animator.GetInt(AnimationParameters.AttackStyle));
+            }
+        }
+
+        Assert.InRange(hits.Count, 12, 14);
+        Assert.All(hits, hit => Assert.Equal(fighter.Damage, hit.Damage, 0.001f));
+        Assert.All(hits.Zip(hits.Skip(1)), pair => Assert.Equal(fighter.AttackCooldown, (pair.Second.Frame - pair.First.Frame) * TestRun.FrameSeconds, 0.02f));
+        Assert.Equal(fighter.CurrentStage!.DamageFloat * (game.Weapon(weapon)?.PlayerItemData.DamageMultiplier!.GetValue() ?? 1), fighter.Damage, 0.001f);
+        Assert.InRange(seen.Max(), styles - 2, styles - 1);
+        Assert.Equal(0, seen.Min());
+
+        enemy.TakeDamage(enemy.Health);
+        game.Step(2);
+        Assert.Equal((fighter.WaitState, 1f), (fighter.StateMachine.CurrentState, fighter.Rigidbody.Mass));
+    }
+
+    [Fact]
+    public void A_fighter_goes_for_the_nearest_enemy_and_turns_from_a_beaten_one_to_the_next_nearest()
+    {
+        using var game = TestGame.InPlacementPhase(new(Teams.Domes, Scenery.City, Power: 1, new WavePlan(5, Street.CarsLeft, new LevelSO.Enemy(0, 4))));
+        game.Assets.SkillCards.Health.Value = 1000;
+        var fighter = game.Spawn(stage: 0, x: 3);
+        game.AdvanceUntilRaised(heard => game.Bus.VaweTimeFinished += heard);
+        NPCBase Nearest() => game.Enemies.Where(enemy => enemy.IsAlive).MinBy(enemy => Vector3.Distance(enemy.Transform.Position, fighter.Transform.Position))!;
+        var first = Nearest();
+        Assert.Same(first, fighter.CurrentTarget);
+
+        first.TakeDamage(first.Health);
+        game.Step();
+
+        Assert.Contains(first, game.Enemies);
+        Assert.Same(Nearest(), fighter.CurrentTarget);
+        Assert.NotSame(first, fighter.CurrentTarget);
+    }
 }
