@@ -223,4 +223,24 @@ public sealed class CharacterTests
         Assert.Same(Nearest(), fighter.CurrentTarget);
         Assert.NotSame(first, fighter.CurrentTarget);
     }
+
+    [Fact]
+    public void A_health_bar_fades_in_when_the_fight_starts_and_swells_for_a_moment_at_a_hit()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 5));
+        var bar = game.Spawn(stage: 3).HealthBar!;
+        Image[] images = [bar.FillImage!, bar.BackgroundImage, bar.BorderImage];
+        game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
+        Assert.All(images, image => Assert.True(image.Enabled && image.Color.A < 0.5f, $"{image.Name} is shown at once"));
+        game.Advance(bar.AnimationDuration + 0.05f);
+        Assert.All(images, image => Assert.Equal(1, image.Color.A, 0.01f));
+        var size = bar.Transform.LocalScale.X;
+
+        bar.TakeDamage(1);
+        game.Advance(bar.ScaleAnimationDuration / 2);
+        Assert.Equal(bar.ScaleAnimationStrength, bar.Transform.LocalScale.X / size, 0.02f);
+        game.Advance(bar.ScaleAnimationDuration);
+
+        Assert.Equal(1, bar.Transform.LocalScale.X / size, 0.001f);
+    }
 }
