@@ -55,15 +55,22 @@ public sealed class CharacterTests
         Assert.Equal(15, game.Enemies.Count(enemy => enemy.IsWaiting && enemy.Transform.Position.Z > Layout.FirstStreetZ + Layout.WaitingLine));
         Assert.Equal(settings.BaseHealth.Value * strength, game.Enemies[7].Health, 0.01f);
         Assert.Equal(settings.BaseDamage.Value * strength * 1.15f, game.Enemies[7].Damage, 0.01f);
+        Assert.All(game.Enemies, enemy => Assert.Equal([(enemy.StageId, enemy.PlayerItem!.PlayerItemData.ItemId)], WeaponsShown(enemy)));
     }
+
+    private static IEnumerable<(int Stage, int Weapon)> WeaponsShown(NPCBase character) =>
+        character.SceneObject.GetInChildren<PlayerVariation>(includeInactive: true)
+            .SelectMany((model, stage) => model.ItemRenderers.Where(item => item.ItemObj.Any(piece => piece.ActiveSelf)).Select(item => (stage, item.ItemId)));
 
     [Fact]
     public void An_enemy_dies_once_shows_no_number_afterwards_and_pays_by_its_stage_when_its_splash_ends()
     {
-        using var game = TestGame.InPlacementPhase(new(Teams.Domes, Scenery.City, Power: 1, new WavePlan(5, Street.CarsLeft, new(3, 1), new(7, 1))));
+        var level = new LevelPlan(Teams.Domes, Scenery.City, Power: 1, new WavePlan(5, Street.CarsLeft, new(3, 1), new(7, 1)));
+        using var game = TestGame.InPlacementPhase(level with { ArmedPercent = 100 });
         game.Spawn(stage: 7);
         game.AdvanceUntilRaised(heard => game.Bus.StartFight += heard);
         var (enemy, deaths) = (game.Enemies[0], 0);
+        Assert.NotEmpty(WeaponsShown(enemy));
         game.Bus.EnemyDead += () => deaths++;
 
         enemy.TakeDamage(99999);
@@ -76,6 +83,8 @@ public sealed class CharacterTests
         game.Advance(enemy.ColorSplatter.ParticleDuration + 0.05f);
         Assert.Equal(40, game.Cash);
         Assert.DoesNotContain(enemy, game.Enemies);
+        Assert.Null(enemy.PlayerItem);
+        Assert.Empty(WeaponsShown(enemy));
         var remains = Assert.Single(game.Run.Scenes.FindAll<EnemyDeadFX>(), fx => fx.IsActiveAndEnabled);
         Assert.Equal((true, at.Y + 1), (remains.DeadFX.IsPlaying, remains.Transform.Position.Y));
         game.Advance(remains.DeadFX.Duration);
