@@ -43,6 +43,14 @@ public sealed class EnergyTests
 
         Assert.Equal((true, 12, 144f), (energy.EnergyBar.ActiveSelf, energy.Step, energy.MaxEnergy));
         Assert.Equal([0, 1, 12], new[] { UnitsAfter(0), UnitsAfter(1.1f), UnitsAfter(20) });
+        Assert.Equal((true, false), (energy.CanUseCard(12), energy.CanUseCard(13)));
+
+        // Once switched off, the controller no longer hears the waves come and go.
+        energy.SceneObject.SetActive(false);
+        bonus.Value = 4;
+        bus.OnVaweTimeFinished();
+        bus.OnFinishedSkillCardCloseAnim();
+        Assert.Equal((true, 12, 12), (energy.EnergyBar.ActiveSelf, energy.CurrentintEnergy, energy.Step));
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public sealed class PickupTests
 
         Assert.Equal((false, true), (first.IsActiveAndEnabled, second.IsActiveAndEnabled));
         Assert.Same(first.PlayerItemData.WeaponSprite, game.Cards[0].WeaponImage.Sprite);
+        Assert.Equal((true, false), (game.Cards[0].WeaponImage.IsActiveAndEnabled, game.Cards[0].IsWeaponComing));
         game.TapCard(0);
         Assert.Same(first, game.Fighters[0].PlayerItem);
         Assert.False(game.Cards[0].WeaponImage.IsActiveAndEnabled);
