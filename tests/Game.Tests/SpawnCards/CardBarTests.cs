@@ -61,6 +61,7 @@ public sealed class CardBarTests
 
         var waiting = Assert.Single(game.Cards, card => card.IsEnergyLocked);
         Assert.Equal((dear.Stage.Id, true, 1f), (waiting.StageId, waiting.EnergyWarningPanel.ActiveSelf, waiting.LoadingIMG.FillAmount));
+        Assert.Equal((true, $"{dear.EnergyCost}", false, false), (waiting.CardDetails.ActiveSelf, waiting.CardEnergyCostText.Text, waiting.Require<Button>().Interactable, waiting.CanUseCard()));
         Assert.Equal(0, unlocks());
         game.Assets.SkillCards.MaxEnergy.Value = 30;
         game.Bus.OnFinishedSkillCardCloseAnim();
@@ -69,6 +70,25 @@ public sealed class CardBarTests
 
         // The card that was waited for sounds twice.
         Assert.Equal(2, unlocks());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bar_that_grows_leaves_a_row_that_has_not_slid_in_its_place_whether_the_fourth_card_is_paid_for_exactly_or_still_waits(bool waits)
+    {
+        using var game = WithBarOf(units: cards => cards[3].EnergyCost - (waits ? 2 : 0));
+        game.Assets.MergeEvents.OnLevelUp(3);
+        game.Advance(seconds: 1);
+        Vector3[] Places() => [.. game.Cards.Select(card => card.Transform.LocalPosition)];
+        var places = Places();
+
+        game.Assets.SkillCards.MaxEnergy.Value += 1;
+        game.Bus.OnFinishedSkillCardCloseAnim();
+        game.Step(10);
+
+        Assert.Equal(places, Places());
+        Assert.Equal((3, waits), (game.Cards[3].StageId, game.Cards[3].IsEnergyLocked));
     }
 
     [Theory]
