@@ -96,6 +96,7 @@ public sealed class CardBarTests
     [InlineData(3, 5, false, 3)]
     [InlineData(3, 4, true, 3)]
     [InlineData(0, 4, false, null)]
+    [InlineData(1, 4, false, 1)]
     public void The_magnet_stays_with_its_stage_when_the_row_slides_or_is_spent_if_the_stage_leaves(int slot, int reached, bool tooDear, int? expected)
     {
         using var game = WithBarOf(units: cards => tooDear ? cards[reached].EnergyCost - 1 : cards[^1].EnergyCost);
@@ -111,6 +112,28 @@ public sealed class CardBarTests
         Assert.Equal(expected, game.Cards.SingleOrDefault(card => card.IsMagnetActive())?.StageId);
         Assert.Equal(expected, game.Cards.SingleOrDefault(card => card.MagnetIcon.GetInParents<Image>()!.Enabled)?.StageId);
         Assert.Equal(expected is null, spent);
+    }
+
+    [Fact]
+    public void A_slide_drops_the_first_card_and_moves_each_other_toward_the_slot_on_its_left_and_the_magnet_follows_its_stage_through_two_slides()
+    {
+        using var game = WithBarOf(units: cards => cards[^1].EnergyCost);
+        game.Assets.MergeEvents.OnLevelUp(3);
+        game.Advance(seconds: 1);
+        game.Cards[3].ActivateMagnetEffect();
+        var (slots, rest) = (game.Cards.Select(card => card.SlotPosition.X).ToArray(), game.Cards[0].Transform.LocalPosition);
+
+        game.Assets.MergeEvents.OnLevelUp(4);
+        game.Advance(seconds: 0.15f);
+
+        Assert.True(game.Cards[0].Transform.LocalPosition.Y < rest.Y, "the first card drops out of the bar");
+        Assert.All(Enumerable.Range(1, 3), slot =>
+            Assert.InRange(game.Cards[slot].Transform.Position.X, MathF.Min(slots[slot - 1], slots[slot]) + 0.01f, MathF.Max(slots[slot - 1], slots[slot]) - 0.01f));
+        game.Advance(seconds: 1);
+        game.Assets.MergeEvents.OnLevelUp(5);
+        game.Advance(seconds: 1);
+
+        Assert.Equal(3, Assert.Single(game.Cards, card => card.IsMagnetActive()).StageId);
     }
 
     [Fact]
