@@ -18,9 +18,17 @@ public sealed class CardBarTests
 
         Assert.Equal((true, locked), (game.Cards[0].Transform.LocalScale != rest, game.Cards[1].Transform.LocalScale));
 
+        // Neither a card cooling down nor a face-down one can be used, even when told so straight.
+        Assert.Equal((false, false), (game.Cards[0].CanUseCard(), game.Cards[1].CanUseCard()));
+        game.Cards[1].OnCardButtonClicked();
         Assert.Equal(0, Assert.Single(game.Fighters).StageId);
         Assert.Equal(game.Energy.Step - game.Cards[0].EnergyCost, game.Energy.CurrentintEnergy);
         Assert.Equal(1, clicks());
+
+        game.Advance(seconds: 1);
+        Assert.True(game.Cards[0].CanUseCard());
+        game.Energy.UseEnergy(game.Energy.CurrentintEnergy);
+        Assert.False(game.Cards[0].CanUseCard());
     }
 
     [Fact]
