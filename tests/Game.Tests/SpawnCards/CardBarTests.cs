@@ -145,6 +145,20 @@ public sealed class CardBarTests
     }
 
     [Fact]
+    public void A_card_that_slides_in_waiting_for_a_larger_bar_is_greyed_out_even_on_a_full_bar()
+    {
+        using var game = WithBarOf(units: cards => cards[4].EnergyCost - 1);
+        game.Assets.MergeEvents.OnLevelUp(3);
+        game.AdvanceUntil(() => game.Energy.CurrentintEnergy == game.Energy.Step);
+        var button = game.Cards[3].Require<Button>();
+        Assert.True(button.Interactable);
+
+        game.Assets.MergeEvents.OnLevelUp(4);
+
+        Assert.Equal((true, false), (game.Cards[3].IsEnergyLocked, button.Interactable));
+    }
+
+    [Fact]
     public void However_flips_slides_and_punches_interrupt_each_other_a_card_ends_upright_in_its_slot()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 100));
