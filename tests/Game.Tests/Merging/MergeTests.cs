@@ -57,10 +57,18 @@ public sealed class MergeTests
         game.Advance(seconds: 0.5f);
         Assert.Same(survivor, Assert.Single(game.Fighters));
         Assert.Equal(0.25f, survivor.Transform.Position.X, 0.01f);
+        var splash = survivor.ColorSplatter.Require<ParticleSystem>();
+        Assert.Equal((true, survivor.CurrentStage!.Color), (splash.IsPlaying, splash.Material.Color));
         var depth = survivor.Transform.Position.Z;
         game.Advance(seconds: 1);
 
         Assert.Equal((staysPut, staysPut), (survivor.IsTouchedWall, MathF.Abs(survivor.Transform.Position.Z - depth) < 0.01f));
+
+        // Only the new stage's model is shown, and it stands or runs as the fighter does.
+        var shown = Enumerable.Range(0, survivor.StageData.Stages.Count).Where(stage => survivor.Transform.Children[stage].SceneObject.ActiveSelf);
+        Assert.Equal([1], shown);
+        Assert.Same(survivor.Transform.Children[1].SceneObject.Require<AnimationController>(), survivor.Animator);
+        Assert.Equal((staysPut, !staysPut), (survivor.Animator.GetBool(AnimationParameters.Wait), survivor.Animator.GetBool(AnimationParameters.Moving)));
     }
 
     [Fact]

@@ -94,6 +94,39 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Merges_drop_weapons_until_the_countdown_and_again_in_the_next_wave_for_those_who_lived_through_it()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(waves: 2));
+        void Certain() => game.Assets.SkillCards.WeaponChance.Value = 1 / game.Assets.Upgrades.WeaponChance.Value.GetValue();
+        int Dropped() => game.Run.Scenes.FindAll<PlayerItem>().Count(weapon => weapon.IsActiveAndEnabled);
+        Certain();
+        var (left, right) = (game.Spawn(stage: 0, x: -7), game.Spawn(stage: 0, x: 7));
+        var (late, later) = (game.Spawn(stage: 2, x: 0), game.Spawn(stage: 2, x: 4));
+        game.AdvanceUntilRaised(heard => game.Bus.StartCountDown += heard);
+        Assert.Equal(4, game.Fighters.Count);
+
+        later.Transform.Position = late.Transform.Position + Vector3.UnitX * 0.5f;
+        game.Spawn(stage: 1, x: -4);
+        game.Spawn(stage: 1, x: -3.5f);
+        game.Advance(seconds: 1);
+        Assert.Equal([0, 0, 2, 3], game.Fighters.Select(fighter => fighter.StageId).Order());
+        Assert.Equal(0, Dropped());
+
+        game.AdvanceUntilRaised(heard => game.Bus.WaveWon += heard);
+        game.PickSkillCard();
+        Certain();
+        right.Transform.Position = left.Transform.Position + Vector3.UnitX * 0.5f;
+        game.Advance(seconds: 1);
+
+        Assert.Equal(1, game.Fighters.Count(fighter => fighter.StageId == 1));
+        Assert.Equal(1, Dropped());
+        game.Spawn(stage: 0, x: 5);
+        game.Spawn(stage: 0, x: 5.5f);
+        game.Advance(seconds: 1);
+        Assert.Equal(2, Dropped());
+    }
+
+    [Fact]
     public void A_tapped_weapon_arms_the_next_fighter_of_a_free_card_and_waits_while_there_is_none()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));

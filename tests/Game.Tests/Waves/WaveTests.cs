@@ -13,6 +13,10 @@ public sealed class WaveTests
         using var game = TestGame.InPlacementPhase(TestGame.Level());
         var victories = new List<(int Wave, int Waves, int Kills)>();
         game.Bus.OpenVictoryPanel += (wave, waves, kills, _) => victories.Add((wave, waves, kills));
+        for (var i = 0; i < 8; i++)
+        {
+            game.Spawn(stage: 7, x: i * 2 - 7);
+        }
 
         game.TapCard(0);
         game.AdvanceUntil(() => victories.Count > 0);
@@ -20,7 +24,12 @@ public sealed class WaveTests
         Assert.Equal([(1, 1, 1)], victories);
         Assert.Equal(10, game.Cash);
         Assert.Equal(2, KeyValueStore.Current.GetInt("Level"));
-        Assert.All(game.Fighters, fighter => Assert.Same(fighter.WinState, fighter.StateMachine.CurrentState));
+        Assert.All(game.Fighters, fighter => Assert.True(fighter.StateMachine.CurrentState == fighter.WinState && fighter.Animator.GetBool(AnimationParameters.Win)));
+
+        // The crowd cheers in more than one way.
+        var styles = game.Fighters.Select(fighter => fighter.Animator.GetInt(AnimationParameters.WinStyle)).ToList();
+        Assert.All(styles, style => Assert.InRange(style, 0, AnimationParameters.WinStyles - 1));
+        Assert.True(styles.Distinct().Count() > 1, $"every fighter cheers in style {styles[0]}");
     }
 
     [Theory]
