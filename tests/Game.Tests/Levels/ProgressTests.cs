@@ -23,4 +23,15 @@ public sealed class ProgressTests
         Assert.Equal(saved - stepsBack - 1, game.Assets.ChosenLevel.LevelIndex);
         Assert.Equal(savedAfter, save.GetInt("Level"));
     }
+
+    [Fact]
+    public void A_restarted_level_forgets_the_time_that_skill_cards_added_to_its_waves()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 10));
+        game.Bus.OnAddTime(5);
+
+        game.RestartLevel();
+
+        Assert.Equal(10, game.Find<TimeManager>().GetMaxTime, 0.1f);
+    }
 }
