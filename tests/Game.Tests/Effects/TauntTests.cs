@@ -37,8 +37,20 @@ public sealed class TauntTests
         game.SpawnTouching(stage: 0, count: 2);
 
         game.AdvanceUntil(IsOpen, withinSeconds: 1);
+        var opened = Time.Now;
+        game.Advance(seconds: 0.5f);
+
+        // It floats up and to the side of the bird, and its emoji, one of the set, pulses while it is open.
+        var bird = bubble.Transform.Parent!;
+        Near.Equal(bird.ToWorld(bird.ToLocal(bird.Position + new Vector3(1, 0, 1)) + Vector3.UnitY), bubble.Transform.Position);
+        Assert.Contains(bubble.EmojiRenderer.Sprite, bubble.Sprites);
+        Assert.True(bubble.EmojiRenderer.Transform.IsTweening());
         game.AdvanceUntil(() => !IsOpen(), withinSeconds: bubble.BubbleActiveDuration + 1);
+        Assert.Equal(0.2 + bubble.BubbleActiveDuration + 0.2, Time.Now - opened, 0.1);
+        Assert.False(bubble.EmojiRenderer.Transform.IsTweening());
+        var closed = Time.Now;
         game.AdvanceUntil(IsOpen, withinSeconds: bubble.BubbleClosedDuration + 1);
+        Assert.Equal(bubble.BubbleClosedDuration, Time.Now - closed, 0.1);
         bubble.SceneObject.SetActive(false);
         Assert.Contains("Animation cancelled.", game.Logged(LogLevel.Info));
         game.Advance(seconds: 0.3f);
