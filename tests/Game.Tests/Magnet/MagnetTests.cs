@@ -100,6 +100,26 @@ public sealed class MagnetTests
     }
 
     [Fact]
+    public void The_seekers_ring_differs_from_its_partners_and_both_spin_at_their_speed()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        var (partner, seeker) = (game.Spawn(stage: 0, x: 7), game.Spawn(stage: 0, x: -7));
+        seeker.SetupMagnetEffect();
+        game.Step();
+        var (ring, mark) = (seeker.SelectedEffect!, partner.SelectedEffect!);
+        Assert.Same(ring.SeekerMaterial, ring.MagnetSelectionEffect.Material);
+        Assert.Same(mark.TargetMaterial, mark.MagnetSelectionEffect.Material);
+        Assert.NotEqual(ring.SeekerMaterial.Color, ring.TargetMaterial.Color);
+        var before = ring.Transform.LocalRotation;
+
+        game.Advance(seconds: 0.25f);
+
+        var turn = Quaternion.Inverse(before) * ring.Transform.LocalRotation;
+        Assert.Equal(ring.Rotationspeed * 0.25f, 2 * MathF.Acos(MathF.Abs(turn.W)) * 180 / MathF.PI, 1f);
+        Assert.Equal(1, MathF.Abs(turn.Y) / MathF.Sqrt(1 - turn.W * turn.W), 0.001f);
+    }
+
+    [Fact]
     public void A_seeker_whose_partner_leaves_drops_its_ring_and_turns_back_to_the_street_at_once()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
