@@ -22,7 +22,15 @@ public sealed class Monkey
 
     public Monkey(Playthrough game, Random dice, Controls controls)
     {
-        (_game, _dice, _earnest, _fingers, _controls) = (game, dice, new CarefulPlayer(game), new(game.Run.Input), controls);
+        // It buys each row of the shop once as soon as it can, so that no row goes untried for want of cash.
+        var rows = game.Assets.Upgrades.All.ToDictionary(row => row, row => $"Menu: {row.Title} / Buy Button");
+        if (rows.Values.FirstOrDefault(name => !controls.Taps.ContainsKey(name)) is { } missing)
+        {
+            throw new InvalidOperationException($"The census of controls has no '{missing}'.");
+        }
+
+        _earnest = new CarefulPlayer(game) { Favours = row => controls.Taps[rows[row]] == 0 };
+        (_game, _dice, _fingers, _controls) = (game, dice, new(game.Run.Input), controls);
         _pranks = new(_fingers, dice, controls);
         var bus = game.Assets.Bus;
         bus.StartCountDown += () => Seize(Moment.Countdown);
@@ -83,10 +91,11 @@ public sealed class Monkey
             _mischief = _dice.Pick(0.05f, 0.2f, 0.5f, 1);
             _momentToLeave = _dice.Chance(0.7) ? _dice.Pick(Enum.GetValues<Moment>()) : null;
 
-            // Now and then a level is thrown away, so that the defeat panel is seen too.
+            // Now and then a level is thrown away, and played to its end, so that the defeat panel is seen too.
             // It leaves the defeat panel by the way it has taken less often.
             var (menu, retry) = (_controls.Taps.GetValueOrDefault("Game: Menu Button"), _controls.Taps.GetValueOrDefault("Game: Retry Button"));
-            (_earnest.IsSulking, _earnest.LeavesByMenu) = (_dice.Chance(0.15), menu == retry ? _dice.Chance(0.5) : menu < retry);
+            (_earnest.IsSulking, _earnest.LeavesByMenu) = (_scene.Name == "Game" && _dice.Chance(0.15), menu == retry ? _dice.Chance(0.5) : menu < retry);
+            _momentToLeave = _earnest.IsSulking ? null : _momentToLeave;
             Seize(Moment.NewScene);
         }
 

@@ -17,7 +17,9 @@ public static class Sitting
             using var game = new Playthrough(dice.Next(), isFresh ? null : store => FillSave(store, level, cash, dice));
             if (!isFresh)
             {
-                GrantUpgrades(game, share: dice.NextSingle(), dice);
+                // Whoever has got far has bought much on the way: far into the campaign with next to nothing bought, the
+                // monkey would only ever lose the first wave, and never see a fighter live through one.
+                GrantUpgrades(game, share: Math.Max(dice.NextSingle(), 0.8f * (level - 1) / Content.Levels.Campaign.Levels.Count), dice);
             }
 
             PlayFrames(game, dice, untilSeconds, tally);

@@ -17,6 +17,9 @@ public sealed class CarefulPlayer(Playthrough game) : Player(game)
 
     public bool BuysUpgrades { get; init; } = true;
 
+    /// <summary>Rows of the shop that the player buys before any other whenever the cash covers them.</summary>
+    public Func<UpgradeRow, bool>? Favours { get; init; }
+
     /// <summary>Plays a level as the idle player does, spawning nothing and so losing it; set for a level at a time.</summary>
     public bool IsSulking { get; set; }
 
@@ -72,10 +75,10 @@ public sealed class CarefulPlayer(Playthrough game) : Player(game)
 
     private Vector2? WayToTheShop() => Time.Scale > 0 && WantedUpgrade() is not null ? Eyes.SpotButton("Menu Button") : null;
 
-    /// <summary>Of the upgrades that the cash will buy, the cheapest for what it seems to be worth.</summary>
+    /// <summary>Of the upgrades that the cash will buy, a favoured one, or else the cheapest for what it seems to be worth.</summary>
     private UpgradeRow? WantedUpgrade() => Game.Assets.Upgrades.All
         .Where(row => BuysUpgrades && row.Data.GetLevel() < row.Data.MaxLevel && (int)row.Data.GetCurrentPrice() <= Game.Cash)
-        .MinBy(row => row.Data.GetCurrentPrice() / Worth(row));
+        .MinBy(row => (Favours?.Invoke(row) == true ? 0 : 1, row.Data.GetCurrentPrice() / Worth(row)));
 
     private float Worth(UpgradeRow row)
     {
