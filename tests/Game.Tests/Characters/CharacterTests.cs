@@ -83,6 +83,7 @@ public sealed class CharacterTests
         game.Advance(enemy.ColorSplatter.ParticleDuration + 0.05f);
         Assert.Equal(40, game.Cash);
         Assert.DoesNotContain(enemy, game.Enemies);
+        Assert.False(enemy.SceneObject.ActiveSelf);
         Assert.Null(enemy.PlayerItem);
         Assert.Empty(WeaponsShown(enemy));
         var remains = Assert.Single(game.Run.Scenes.FindAll<EnemyDeadFX>(), fx => fx.IsActiveAndEnabled);
