@@ -45,6 +45,8 @@ public sealed class TauntTests
         Near.Equal(bird.ToWorld(bird.ToLocal(bird.Position + new Vector3(1, 0, 1)) + Vector3.UnitY), bubble.Transform.Position);
         Assert.Contains(bubble.EmojiRenderer.Sprite, bubble.Sprites);
         Assert.True(bubble.EmojiRenderer.Transform.IsTweening());
+        game.Advance(bubble.BubbleActiveDuration - 0.6f);
+        Assert.True(bubble.EmojiRenderer.Transform.IsTweening(), "the emoji pulsed only once");
         game.AdvanceUntil(() => !IsOpen(), withinSeconds: bubble.BubbleActiveDuration + 1);
         Assert.Equal(0.2 + bubble.BubbleActiveDuration + 0.2, Time.Now - opened, 0.1);
         Assert.False(bubble.EmojiRenderer.Transform.IsTweening());
