@@ -1,4 +1,5 @@
 using CrosswalkClash.Spawning;
+using CrosswalkClash.Tutorials;
 using Kestrune.ObjectPooling;
 
 namespace CrosswalkClash.Tests;
@@ -45,21 +46,55 @@ public sealed class PickupTests
         Assert.Equal(game.Cash, game.Find<LevelStatHolder>().GetRewardValues);
     }
 
-    [Fact]
-    public void Any_fighter_but_its_owner_collects_a_coin_and_its_jump_ends_with_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Any_fighter_but_its_owner_takes_a_drop_and_its_jump_ends_with_it(bool weapon)
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
-        var owner = game.Spawn(stage: 0);
-        game.Find<MergeRewardSystem>().SpawnCashRewards(owner.Transform, 1);
-        var coin = Assert.Single(game.Run.Scenes.FindAll<RewardCash>());
-        game.Step(20);
-        Assert.Equal(0, game.Cash);
+        game.Assets.SkillCards.WeaponChance.Value = 1 / game.Assets.Upgrades.WeaponChance.Value.GetValue();
+        var (rewards, owner) = (game.Find<MergeRewardSystem>(), game.Spawn(stage: 0));
+        if (weapon)
+        {
+            rewards.SpawnWeapon(owner.Transform);
+        }
+        else
+        {
+            rewards.SpawnCashRewards(owner.Transform, 1);
+        }
 
-        game.Spawn(stage: 1).Transform.Position = coin.Transform.Position;
+        var drop = Assert.Single(game.Run.Scenes.FindAll<Pickup>());
+        game.Step(20);
+        Assert.Equal((0, false), (game.Cash, game.Cards[0].IsWeaponComing));
+
+        game.Spawn(stage: 1).Transform.Position = drop.Transform.Position;
         game.Advance(seconds: 0.2f);
 
-        Assert.Equal(10, game.Cash);
-        Assert.Equal(Vector3.Zero, coin.Transform.Position);
+        Assert.Equal(weapon ? (0, true) : (10, false), (game.Cash, game.Cards[0].IsWeaponComing));
+        Assert.False(drop.IsActiveAndEnabled);
+        Assert.Equal(Vector3.Zero, drop.Transform.Position);
+    }
+
+    [Fact]
+    public void A_coin_spins_and_pulses_for_as_long_as_it_lies_even_in_a_paused_game()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
+        game.Find<MergeRewardSystem>().SpawnCashRewards(game.Spawn(stage: 0).Transform, 1);
+        var coin = Assert.Single(game.Run.Scenes.FindAll<RewardCash>()).Transform;
+        game.Tap("Pause Button");
+
+        // Past several turns and beats, each sampled at two moments of one turn and one beat apart.
+        var (turns, beats) = (new List<float>(), new List<float>());
+        for (var sample = 0; sample < 12; sample++)
+        {
+            game.Advance(seconds: 0.3f);
+            turns.Add(Vector3.Transform(Vector3.UnitX, coin.Rotation).Z);
+            beats.Add(coin.LocalScale.X);
+        }
+
+        Assert.Equal(0, Time.Scale);
+        Assert.True(turns.Skip(6).Max() - turns.Skip(6).Min() > 1, $"The coin faces {string.Join(", ", turns)}.");
+        Assert.True(beats.Skip(6).Max() - beats.Skip(6).Min() > 0.05f, $"The coin is {string.Join(", ", beats)} large.");
     }
 
     [Fact]
@@ -147,6 +182,26 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_tap_sends_only_the_weapon_under_the_finger_while_others_lie_beside_free_cards()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
+        game.Assets.SkillCards.WeaponChance.Value = 0;
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 1);
+        Assert.Equal(2, game.Find<CardController>().GetActiveCards().Length);
+        var (first, second) = (LayWeapon(game, x: -6), LayWeapon(game, x: 6));
+
+        game.TapInWorld(first);
+        game.Advance(seconds: 1);
+
+        Assert.Equal((false, true), (first.IsActiveAndEnabled, second.IsActiveAndEnabled));
+        Assert.Single(game.Cards, card => card.PlayerItem == first);
+        game.TapInWorld(second);
+        game.Advance(seconds: 1);
+        Assert.Equal((false, 1, 1), (second.IsActiveAndEnabled, game.Cards.Count(card => card.PlayerItem == first), game.Cards.Count(card => card.PlayerItem == second)));
+    }
+
+    [Fact]
     public void A_tap_on_a_coin_lying_on_a_weapon_takes_only_the_coin_and_the_next_tap_the_weapon_but_not_in_a_paused_game()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20));
@@ -158,6 +213,10 @@ public sealed class PickupTests
         Assert.Equal((0, true), (game.Cash, coin.IsActiveAndEnabled));
         game.Tap("Resume Button");
         game.Advance(seconds: 1);
+
+        // As when a tutorial has had its turn.
+        game.Find<TutorialManager>().SetInputSystem(false);
+        game.Find<TutorialManager>().SetInputSystem(true);
 
         game.TapInWorld(weapon);
         Assert.Equal((10, false, true), (game.Cash, coin.IsActiveAndEnabled, weapon.IsActiveAndEnabled));

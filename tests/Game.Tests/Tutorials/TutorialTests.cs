@@ -94,6 +94,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_first_coin_is_held_back_only_while_its_tutorial_points_at_it_and_can_be_tapped_when_it_comes_again()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 20), TestGame.SeasonedSave(($"Tutorial{TutorialIndex.FirstCash}", 0)));
+        var rewards = game.Find<MergeRewardSystem>();
+        rewards.SpawnCashRewards(game.Spawn(stage: 0).Transform, 1);
+        var coin = Assert.Single(game.Run.Scenes.FindAll<RewardCash>());
+        game.AdvanceUntil(() => Time.Scale == 0, withinSeconds: 3);
+        var spot = coin.Transform.Position;
+        game.TapInWorld(coin);
+        Assert.Equal((10, false), (game.Cash, coin.IsActiveAndEnabled));
+        game.Advance(seconds: 1);
+
+        for (var taken = 0; rewards.CashPool.GetFromPool(spot + new Vector3(0, 0, 1000), Quaternion.Identity) != coin.SceneObject; taken++)
+        {
+            Assert.True(taken < 50, "The coin never came back from its pool.");
+        }
+
+        coin.Transform.Position = spot;
+        game.TapInWorld(coin);
+        Assert.Equal((20, false), (game.Cash, coin.IsActiveAndEnabled));
+    }
+
+    [Fact]
     public void A_target_gone_before_the_hand_comes_is_never_pointed_at_not_even_for_a_frame()
     {
         BuildScene();
