@@ -35,11 +35,16 @@ public sealed partial class SkillCardTests
         }
 
         var (index, view) = offer.CardUI.Index().First(entry => entry.Item.Card!.GetType() == kind);
+        var card = view.Card!;
+        Assert.Equal(card.Name, view.CardName.Text);
+        Assert.Equal($"{card.Description1} {card.Description2} {card.Description3}", Markup().Replace(view.CardDescription.Text, ""));
+        Assert.Contains($"<color=yellow>{card.Description2}</color>", view.CardDescription.Text);
         game.PickSkillCard(index);
 
         var promised = Promised(view.Card!.Description2, plain);
         var tolerance = kind == typeof(WeaponDropChanceCard) ? 0.1f : 0.02f;
         Assert.Equal(1, Measure(game, kind) / promised, tolerance);
+        Assert.DoesNotContain(game.Fighters, fighter => fighter.PlayerDirection!.IsMagnetActive || fighter.PlayerItem is not null);
         game.RestartLevel();
         game.TapCard(0);
         Assert.Equal(1, Measure(game, kind) / plain, tolerance);
@@ -68,10 +73,14 @@ public sealed partial class SkillCardTests
         {
             game.Tap(reroll);
             Assert.Equal(3, offer.CardUI.Select(view => view.Card).Except(first).Count());
+            AssertDealt(0, 1, 2);
             cash -= offer.RerollPrice;
         }
 
+        Transform? picked = null;
+        game.Bus.ClickedSkillCard += card => picked ??= card;
         game.Tap(offer.CardUI[0]);
+        AssertDealt([.. Enumerable.Range(0, 3).Where(card => offer.CardTransforms[card] != picked)]);
         game.Tap(reroll);
         game.Tap(offer.CardUI[2]);
         game.Advance(seconds: 3);
@@ -80,10 +89,62 @@ public sealed partial class SkillCardTests
         Audio[] skillSounds = [sounds.SkillOffer, sounds.Reroll, sounds.SkillPick];
         Assert.Equal(seconds > 0.5f ? skillSounds : [sounds.SkillOffer, sounds.SkillPick], heard.Where(skillSounds.Contains));
         var cards = AwaitOffer(game).CardTransforms;
-        Assert.Equal(Screen.Width / 2, cards[0].Position.X);
-        Assert.Equal(Screen.Width, cards[1].Position.X + cards[2].Position.X, 0.01f);
-        Assert.True(cards[2].Position.X - cards[0].Position.X >= cards[0].SceneObject.RectTransform.Rect.Width);
+        AssertDealt();
         Assert.All(cards, card => Assert.Equal((cards[0].Position.Y, Vector3.One, 0f), (card.Position.Y, card.LocalScale, card.EulerAngles.Z)));
+        Assert.Equal((Vector3.One, true), (offer.RerollTr.LocalScale, reroll.IsActiveAndEnabled));
+
+        // Whoever does not wait for the cards to be dealt finds them dealt at once, those given in full size.
+        void AssertDealt(params int[] whole)
+        {
+            var cards = offer.CardTransforms;
+            Assert.Equal(Screen.Width / 2, cards[0].Position.X);
+            Assert.Equal(Screen.Width, cards[1].Position.X + cards[2].Position.X, 0.01f);
+            Assert.True(cards[2].Position.X - cards[0].Position.X >= cards[0].SceneObject.RectTransform.Rect.Width);
+            Assert.All(whole, card => Assert.Equal(Vector3.One, cards[card].LocalScale));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_reroll_hops_the_cards_from_where_they_are_and_a_pick_wiggles_its_card_both_ways_before_the_side_cards_gather_the_other_first(int view, int gathersFirst)
+    {
+        using var game = InFirstWave(waves: 3);
+        var offer = AwaitOffer(game);
+        var (cards, reroll, dimmed) = (offer.CardTransforms, offer.RerollTr, offer.CardPanel.Require<Image>());
+        var (level, dealt) = (cards[0].Position.Y, cards.Select(card => card.Position.X).ToList());
+        Assert.Equal((210 / 255f, Vector3.One), (dimmed.Color.A, reroll.LocalScale));
+
+        game.Tap(reroll.SceneObject.Require<Button>());
+        var heights = Sample(game, seconds: 0.3f, () => cards.Max(card => card.Position.Y) - level);
+        Assert.Equal(20, heights.Max(), 1f);
+        Assert.All(cards, card => Assert.Equal(level, card.Position.Y));
+
+        // A reroll in the middle of a hop hops on from where the cards are.
+        game.Tap(reroll.SceneObject.Require<Button>());
+        game.Tap(reroll.SceneObject.Require<Button>());
+        var lowest = Sample(game, seconds: 0.3f, () => cards.Min(card => card.Position.Y) - level);
+        Assert.InRange(lowest.Max(), 25, 40);
+
+        var (closed, picked) = (false, cards[view]);
+        game.Bus.FinishedSkillCardCloseAnim += () => closed = true;
+        game.Tap(offer.CardUI[view]);
+        var tilts = Sample(game, seconds: 0.65f, () => picked.EulerAngles.Z);
+        Near.Equal(new Vector2(15, -15), new(tilts.Max(), tilts.Min()), 0.5f);
+        Assert.Equal((Vector3.Zero, false), (reroll.LocalScale, reroll.SceneObject.ActiveSelf));
+
+        game.Advance(seconds: 0.2f);
+        Near.Equal(new Vector2(1, 0), new(picked.LocalScale.X, picked.EulerAngles.Z));
+        game.Advance(seconds: 0.4f);
+        var other = 3 - gathersFirst;
+        Assert.Equal(Screen.Width / 2f, cards[gathersFirst].Position.X, 1f);
+        Assert.True(MathF.Abs(cards[other].Position.X - Screen.Width / 2f) > 0.9f * MathF.Abs(dealt[other] - Screen.Width / 2f), "The cards gather together.");
+        game.Advance(seconds: 0.5f);
+        Assert.False(closed);
+        game.Advance(seconds: 0.1f);
+        Assert.True(closed);
+        Assert.All(AwaitOffer(game).CardTransforms, card => Assert.Equal(level, card.Position.Y));
     }
 
     [Fact]
@@ -115,6 +176,8 @@ public sealed partial class SkillCardTests
         var deck = game.Assets.Levels.LevelSO[0].Cards;
         deck.RemoveAll(card => card.GetType() != kind);
         var (card, lives, step, counted) = (deck[0], written.Length - 1, game.Energy.Step, 0);
+        var popping = new List<float>();
+        game.Bus.ClickedSkillCard += view => popping.Add(view.SceneObject.Require<CardUI>().StarIcons.Where(star => star.ActiveInHierarchy).Min(star => (float?)star.Transform.LocalScale.X) ?? 1);
 
         // The first pick is of a view that the deck leaves empty; the last two are of a view that shows the used-up card.
         foreach (var (view, picks) in new[] { (1, 0) }.Concat(Enumerable.Range(1, lives + 1).Select(pick => (0, Math.Min(pick, lives)))))
@@ -123,6 +186,8 @@ public sealed partial class SkillCardTests
             var stars = (offer.StarIcons.Count(star => star.ActiveInHierarchy), offer.StarIconsBG.Count(slot => slot.ActiveInHierarchy));
             Assert.Equal(card is UpgradeableCard upgradeable ? (counted, upgradeable.MaxLevel) : (0, 0), stars);
             game.PickSkillCard(view);
+            // A star that the pick earns grows out of nothing.
+            Assert.Equal(view == 0 && counted < (card as UpgradeableCard)?.MaxLevel ? 0 : 1, popping[^1]);
             counted = picks;
 
             Assert.Equal(picks < lives ? 1 : 0, deck.Count);
@@ -142,6 +207,15 @@ public sealed partial class SkillCardTests
             var lives = level.DefaultCards.Distinct().Select(card => (card as UpgradeableCard)?.MaxLevel ?? 1).Order();
             Assert.InRange(lives.SkipWhile(life => (picks -= life) >= 0).Count(), 6, int.MaxValue);
         });
+    }
+
+    [Fact]
+    public void A_closed_game_leaves_neither_its_cards_nor_anything_else_listening_on_its_channels()
+    {
+        var game = new TestGame();
+        game.Dispose();
+
+        Assert.Equal([], game.Listening().Where(channel => channel.Count > 0));
     }
 
     private static TestGame InFirstWave(int waves, bool doubleHealth = false)
@@ -178,6 +252,13 @@ public sealed partial class SkillCardTests
         nameof(RandomCharacterCard) => game.Fighters.Count,
         _ => MathF.Round(game.Find<TimeManager>().GetMaxTime),
     };
+
+    private static List<float> Sample(TestGame game, float seconds, Func<float> read) =>
+        [.. Enumerable.Range(0, (int)(seconds / TestRun.FrameSeconds)).Select(_ =>
+        {
+            game.Step();
+            return read();
+        })];
 
     internal static float GainInHalfASecond(TestGame game, Func<float> read)
     {
@@ -218,4 +299,7 @@ public sealed partial class SkillCardTests
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
 }
