@@ -46,6 +46,19 @@ public sealed class UpgradeRowTests
         Assert.Equal([levelAfter > level ? row.UpgradeSound : row.ErrorAudio], heard);
     }
 
+    [Fact]
+    public void An_upgrade_given_at_its_last_level_saves_no_level_beyond_it()
+    {
+        var save = TestGame.SeasonedSave((Key, 9));
+        using var game = TestGame.InMenu(save);
+        var row = Row(game, UpgradeUIController.ValueType.Flat);
+
+        row.Upgrade();
+        row.Upgrade();
+
+        Assert.Equal((10, Max), (save.GetInt(Key), row.UpgradePriceText.Text));
+    }
+
     [Theory]
     [InlineData("UpgradeMagnetSpeed", 5, 1.5f)]
     [InlineData("UpgradeEnergySpeed", 10, 2f)]
