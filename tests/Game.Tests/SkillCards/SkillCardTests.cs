@@ -80,7 +80,13 @@ public sealed partial class SkillCardTests
         Transform? picked = null;
         game.Bus.ClickedSkillCard += card => picked ??= card;
         game.Tap(offer.CardUI[0]);
-        AssertDealt([.. Enumerable.Range(0, 3).Where(card => offer.CardTransforms[card] != picked)]);
+        int[] others = [.. Enumerable.Range(0, 3).Where(card => offer.CardTransforms[card] != picked)];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            AssertDealt(others);
+            game.Step();
+        }
+
         game.Tap(reroll);
         game.Tap(offer.CardUI[2]);
         game.Advance(seconds: 3);
