@@ -83,7 +83,7 @@ public sealed class PickupTests
         var coin = Assert.Single(game.Run.Scenes.FindAll<RewardCash>()).Transform;
         game.Tap("Pause Button");
 
-        // Past several turns and beats, each sampled at two moments of one turn and one beat apart.
+        // Read after the first turn and beat are over, when a coin that played them only once would stand still.
         var (turns, beats) = (new List<float>(), new List<float>());
         for (var sample = 0; sample < 12; sample++)
         {
