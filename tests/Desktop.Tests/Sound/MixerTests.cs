@@ -23,6 +23,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(0.5f, 2, false, false, new[] { 0.05f, 0.15f, 0, 0, 0, 0 })]
     [InlineData(1, 1.5f, true, false, new[] { 0.1f, 0.25f, 0.4f, 0.15f, 0.3f, 0.25f })]
     [InlineData(1, 1, true, true, new[] { 0f, 0, 0, 0, 0, 0 })]
+    [InlineData(1, 0.75f, false, false, new[] { 0.1f, 0.175f, 0.25f, 0.325f, 0.4f, 0.1f })]
     public void A_voice_follows_its_volume_pitch_loop_and_mute(float volume, float pitch, bool loop, bool mute, float[] heard)
     {
         (_source.Clip, _source.Volume, _source.Pitch, _source.Loop, _source.Mute) = (Made([0.1f, 0.2f, 0.3f, 0.4f]), volume, pitch, loop, mute);
@@ -44,6 +45,31 @@ public sealed class MixerTests : IDisposable
 
         Assert.Equal((0.5f, 0), (heard[0], heard[^1]));
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.005f));
+    }
+
+    [Fact]
+    public void A_muted_loop_plays_on_unheard_and_comes_back_when_unmuted()
+    {
+        (_source.Clip, _source.Loop, _source.Mute) = (Made([0.5f]), true, true);
+        _source.Play();
+        Assert.All(Mix(100), sample => Assert.Equal(0, sample));
+
+        _source.Mute = false;
+
+        Assert.Equal(0.5f, Mix(1000)[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.75f, 0.74f, 0.75f)]
+    [InlineData(2, 0.95f, 0.97f)]
+    public void A_loud_voice_bends_softly_under_a_ceiling_and_a_quiet_one_is_left_alone(float loudness, float least, float most)
+    {
+        (_source.Clip, _source.Loop) = (Made([loudness]), true);
+
+        _source.Play();
+
+        Assert.All(Mix(100), sample => Assert.InRange(sample, least, most));
     }
 
     [Fact]
@@ -78,6 +104,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_short_sound_can_be_heard_again_as_soon_as_it_has_ended()
+    {
+        var click = Made([0.5f]);
+        _source.PlayOneShot(click);
+        Assert.Equal([0.5f, 0], Mix(2));
+
+        _source.PlayOneShot(click);
+
+        Assert.Equal([0.5f], Mix(1));
+    }
+
+    [Fact]
+    public void A_clip_played_again_at_once_starts_over_and_is_not_taken_for_a_copy()
+    {
+        _source.Clip = Made([.. Enumerable.Repeat(0.1f, 4000)]);
+        _source.Play();
+        Mix(10);
+
+        _source.Play();
+
+        Assert.Equal(0.1f, Mix(1000)[^1]);
+    }
+
+    [Fact]
     public void A_clip_that_is_slow_or_fails_to_be_made_holds_nothing_up()
     {
         using var mayFinish = new ManualResetEventSlim();
@@ -101,7 +151,8 @@ public sealed class MixerTests : IDisposable
 
     private float[] Mix(int length)
     {
-        var block = new float[length];
+        // The speakers hand over the same block each time, still holding what it held last.
+        var block = Enumerable.Repeat(0.5f, length).ToArray();
         _mixer.Mix(block);
         return block;
     }
