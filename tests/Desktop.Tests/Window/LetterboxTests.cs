@@ -10,6 +10,9 @@ public sealed class LetterboxTests
     public void The_first_window_fits_the_desktop(int desktopHeight, int width, int height) =>
         Assert.Equal((width, height), Letterbox.WindowFor(desktopHeight));
 
-    [Fact]
-    public void A_tall_window_gets_bars_above_and_below() => Assert.Equal(new Letterbox(0, 260, 270, 480), Letterbox.In(270, 1000));
+    [Theory]
+    [InlineData(270, 1000, 0, 260, 270, 480)]
+    [InlineData(1000, 480, 365, 0, 270, 480)]
+    public void A_window_of_another_shape_gets_bars_along_its_longer_sides(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+        Assert.Equal(new Letterbox(x, y, width, height), Letterbox.In(windowWidth, windowHeight));
 }
