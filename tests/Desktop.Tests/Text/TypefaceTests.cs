@@ -35,6 +35,24 @@ public sealed class TypefaceTests
         Assert.InRange(outlineBottom - letterBottom - (letterTop - outlineTop), 2, 5);
     }
 
+    // The area lies between the middles of the outer pixels, in ems from the pen, and the picture is tinted when drawn.
+    [Theory]
+    [InlineData('l', false)]
+    [InlineData('l', true)]
+    [InlineData('g', true)]
+    public void A_letter_is_drawn_whole_in_smooth_white_where_its_area_says(char character, bool isOutline)
+    {
+        using var picture = Typeface.Rasterise(character, 100, isOutline, out var area);
+        var ink = Enumerable.Range(0, picture.Width * picture.Height).Select(i => (X: i % picture.Width, Y: i / picture.Width))
+            .Where(pixel => picture.GetPixel(pixel.X, pixel.Y).Alpha > 0).ToArray();
+
+        Assert.Equal((picture.Width - 1, picture.Height - 1), ((int)MathF.Round(area.Width * 100), (int)MathF.Round(area.Height * 100)));
+        Assert.All(ink, pixel => Assert.True(pixel.X > 0 && pixel.Y > 0 && pixel.X < picture.Width - 1 && pixel.Y < picture.Height - 1, $"ink at the edge, {pixel}"));
+        Assert.InRange(area.X * 100 + ink.Min(pixel => pixel.X), -10, 20);
+        Assert.All(ink, pixel => Assert.Equal(SKColors.White, picture.GetPixel(pixel.X, pixel.Y).WithAlpha(255)));
+        Assert.Contains(ink, pixel => picture.GetPixel(pixel.X, pixel.Y).Alpha < 255);
+    }
+
     private static int InkAcross(SKBitmap bitmap) =>
         Enumerable.Range(0, bitmap.Width).Count(x => bitmap.GetPixel(x, bitmap.Height / 2).Alpha > 127);
 
