@@ -191,15 +191,26 @@ public sealed class CharacterTests
         var enemy = game.Enemies[0];
         var (hits, health, frame, seen) = (new List<(int Frame, float Damage)>(), enemy.Health, 0, new HashSet<int>());
 
+        var animator = fighter.Animator;
         for (; frame < 600; frame++)
         {
             game.Step();
+
+            // It runs at the enemy, then swings facing it.
+            if (fighter.StateMachine.CurrentState == fighter.ChaseState)
+            {
+                Assert.True(animator.GetBool(AnimationParameters.Moving) && !animator.GetBool(AnimationParameters.Attack), $"chasing without running, frame {frame}");
+            }
+
             if (enemy.Health != health)
             {
                 hits.Add((frame, health - enemy.Health));
                 health = enemy.Health;
-                Assert.Equal((fighter.AttackState, 30f, weapon is not null), (fighter.StateMachine.CurrentState, fighter.Rigidbody.Mass, fighter.Animator.GetBool(AnimationParameters.Meele)));
-                seen.Add(fighter.Animator.GetInt(AnimationParameters.AttackStyle));
+                Assert.Equal((fighter.AttackState, 30f, weapon is not null), (fighter.StateMachine.CurrentState, fighter.Rigidbody.Mass, animator.GetBool(AnimationParameters.Meele)));
+                Assert.True(animator.GetBool(AnimationParameters.Attack) && !animator.GetBool(AnimationParameters.Moving), $"hitting out of the swing, frame {frame}");
+                var toEnemy = Vector3.Normalize((enemy.Transform.Position - fighter.Transform.Position) with { Y = 0 });
+                Assert.True(Vector3.Dot(fighter.Transform.Forward, toEnemy) > 0.9f, $"hitting an enemy it does not face, frame {frame}");
+                seen.Add(animator.GetInt(AnimationParameters.AttackStyle));
             }
         }
 
@@ -207,12 +218,12 @@ public sealed class CharacterTests
         Assert.All(hits, hit => Assert.Equal(fighter.Damage, hit.Damage, 0.001f));
         Assert.All(hits.Zip(hits.Skip(1)), pair => Assert.Equal(fighter.AttackCooldown, (pair.Second.Frame - pair.First.Frame) * TestRun.FrameSeconds, 0.02f));
         Assert.Equal(fighter.CurrentStage!.DamageFloat * (game.Weapon(weapon)?.PlayerItemData.DamageMultiplier!.GetValue() ?? 1), fighter.Damage, 0.001f);
-        Assert.InRange(seen.Max(), styles - 2, styles - 1);
-        Assert.Equal(0, seen.Min());
+        Assert.Equal((0, styles - 1), (seen.Min(), seen.Max()));
 
         enemy.TakeDamage(enemy.Health);
         game.Step(2);
         Assert.Equal((fighter.WaitState, 1f), (fighter.StateMachine.CurrentState, fighter.Rigidbody.Mass));
+        Assert.Equal((true, false), (animator.GetBool(AnimationParameters.Wait), animator.GetBool(AnimationParameters.Attack)));
     }
 
     [Fact]

@@ -26,10 +26,13 @@ public sealed class WaveTests
         Assert.Equal(2, KeyValueStore.Current.GetInt("Level"));
         Assert.All(game.Fighters, fighter => Assert.True(fighter.StateMachine.CurrentState == fighter.WinState && fighter.Animator.GetBool(AnimationParameters.Win)));
 
-        // The crowd cheers in more than one way.
-        var styles = game.Fighters.Select(fighter => fighter.Animator.GetInt(AnimationParameters.WinStyle)).ToList();
-        Assert.All(styles, style => Assert.InRange(style, 0, AnimationParameters.WinStyles - 1));
-        Assert.True(styles.Distinct().Count() > 1, $"every fighter cheers in style {styles[0]}");
+        // The crowd has stopped at the wall, and cheers, in more than one way.
+        foreach (var (parameter, count) in new[] { (AnimationParameters.RandomizeStop, AnimationParameters.StopStyles), (AnimationParameters.WinStyle, AnimationParameters.WinStyles) })
+        {
+            var styles = game.Fighters.Select(fighter => fighter.Animator.GetInt(parameter)).ToList();
+            Assert.All(styles, style => Assert.InRange(style, 0, count - 1));
+            Assert.True(styles.Distinct().Count() > 1, $"every fighter has {parameter} {styles[0]}");
+        }
     }
 
     [Theory]
