@@ -8,6 +8,18 @@ namespace CrosswalkClash.Tests;
 public sealed class WaveTests
 {
     [Fact]
+    public void Only_the_last_ten_seconds_before_the_countdown_tick()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 12));
+        var (clock, ticks) = (game.Find<CountDownUI>(), new List<string>());
+        game.Assets.Sfx.PlayingAudio += audio => ticks.AddRange(audio == game.Assets.Sounds.Tick ? [clock.TimeText.Text] : []);
+
+        game.AdvanceUntilRaised(heard => game.Bus.StartCountDown += heard);
+
+        Assert.Equal(["10", "9", "8", "7", "6", "5", "4"], ticks);
+    }
+
+    [Fact]
     public void Tapping_cards_wins_a_weak_wave_which_pays_and_unlocks_the_next_level()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
