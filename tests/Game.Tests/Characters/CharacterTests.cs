@@ -42,11 +42,13 @@ public sealed class CharacterTests
         Assert.Equal((0, chaser.ChaseState, tweens), (Time.Scale, chaser.StateMachine.CurrentState, game.Run.LiveTweens));
     }
 
-    [Fact]
-    public void Enemies_queue_at_their_line_with_the_health_and_damage_of_their_stage_team_and_weapon()
+    [Theory]
+    [InlineData(100, 1.15f)]
+    [InlineData(0, 1)]
+    public void Enemies_queue_at_their_line_with_the_health_and_damage_of_their_stage_team_and_weapon(int armedPercent, float weaponFactor)
     {
         var level = new LevelPlan(Teams.Domes, Scenery.City, Power: 1.5f, new WavePlan(10, Street.CarsLeft, new(0, 7), new(2, 7), new(1, 1)));
-        using var game = TestGame.InPlacementPhase(level with { ArmedPercent = 100 });
+        using var game = TestGame.InPlacementPhase(level with { ArmedPercent = armedPercent });
 
         game.Advance(seconds: 6);
 
@@ -54,8 +56,8 @@ public sealed class CharacterTests
         var strength = 1.5f * settings.StageMultiplier * settings.StageMultiplier;
         Assert.Equal(15, game.Enemies.Count(enemy => enemy.IsWaiting && enemy.Transform.Position.Z > Layout.FirstStreetZ + Layout.WaitingLine));
         Assert.Equal(settings.BaseHealth.Value * strength, game.Enemies[7].Health, 0.01f);
-        Assert.Equal(settings.BaseDamage.Value * strength * 1.15f, game.Enemies[7].Damage, 0.01f);
-        Assert.All(game.Enemies, enemy => Assert.Equal([(enemy.StageId, enemy.PlayerItem!.PlayerItemData.ItemId)], WeaponsShown(enemy)));
+        Assert.Equal(settings.BaseDamage.Value * strength * weaponFactor, game.Enemies[7].Damage, 0.01f);
+        Assert.All(game.Enemies, enemy => Assert.Equal(armedPercent > 0 ? [(enemy.StageId, enemy.PlayerItem!.PlayerItemData.ItemId)] : [], WeaponsShown(enemy)));
     }
 
     private static IEnumerable<(int Stage, int Weapon)> WeaponsShown(NPCBase character) =>
@@ -75,6 +77,7 @@ public sealed class CharacterTests
 
         enemy.TakeDamage(99999);
         enemy.TakeDamage(5);
+        Assert.Same(enemy.WaitState, enemy.StateMachine.CurrentState);
 
         Assert.Equal((1, 0f, 0), (deaths, enemy.Health, game.Cash));
         Assert.Equal(["99999"], game.Find<FloatingNumbers>().SceneObject.GetInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text));

@@ -116,7 +116,7 @@ public sealed class MagnetTests
 
         var turn = Quaternion.Inverse(before) * ring.Transform.LocalRotation;
         Assert.Equal(ring.Rotationspeed * 0.25f, 2 * MathF.Acos(MathF.Abs(turn.W)) * 180 / MathF.PI, 1f);
-        Assert.Equal(1, MathF.Abs(turn.Y) / MathF.Sqrt(1 - turn.W * turn.W), 0.001f);
+        Assert.Equal(1, turn.Y * MathF.Sign(turn.W) / MathF.Sqrt(1 - turn.W * turn.W), 0.001f);
     }
 
     [Fact]

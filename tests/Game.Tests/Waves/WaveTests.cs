@@ -17,6 +17,7 @@ public sealed class WaveTests
         game.AdvanceUntilRaised(heard => game.Bus.StartCountDown += heard);
 
         Assert.Equal(["10", "9", "8", "7", "6", "5", "4"], ticks);
+        Assert.False(clock.TimeUI.ActiveSelf, "the clock stays up behind the big countdown");
     }
 
     [Fact]
