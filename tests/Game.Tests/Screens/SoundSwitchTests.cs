@@ -34,7 +34,7 @@ public sealed class SoundSwitchTests
     private static void AssertHeard(TestGame game, Audio music, bool isMusicMuted, bool areEffectsMuted)
     {
         var (player, switches) = (game.Find<AudioManager>(), game.Find<AudioController>());
-        Assert.Equal((music.Clip, true, isMusicMuted), (player.MusicSource.Clip, player.MusicSource.IsPlaying, player.MusicSource.Mute));
+        Assert.Equal((music.Clip, true, true, isMusicMuted), (player.MusicSource.Clip, player.MusicSource.IsPlaying, player.MusicSource.Loop, player.MusicSource.Mute));
         Assert.All(player.AudioSources, source => Assert.Equal(areEffectsMuted, source.Mute));
         Assert.Equal((!isMusicMuted, !areEffectsMuted), (switches.MusicToggle!.IsOn, switches.SfxToggle!.IsOn));
     }
