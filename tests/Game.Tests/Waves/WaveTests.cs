@@ -26,6 +26,9 @@ public sealed class WaveTests
         using var game = TestGame.InPlacementPhase(TestGame.Level());
         var victories = new List<(int Wave, int Waves, int Kills)>();
         game.Bus.OpenVictoryPanel += (wave, waves, kills, _) => victories.Add((wave, waves, kills));
+        var (decided, won) = (double.NaN, double.NaN);
+        game.Bus.FinishFight += () => decided = Time.Now;
+        game.Bus.WaveWon += () => won = Time.Now;
         for (var i = 0; i < 8; i++)
         {
             game.Spawn(stage: 7, x: i * 2 - 7);
@@ -35,6 +38,7 @@ public sealed class WaveTests
         game.AdvanceUntil(() => victories.Count > 0);
 
         Assert.Equal([(1, 1, 1)], victories);
+        Assert.Equal(game.Find<WaveManager>().WaveFinishDuration, won - decided, 0.05);
         Assert.Equal(10, game.Cash);
         Assert.Equal(2, KeyValueStore.Current.GetInt("Level"));
         Assert.All(game.Fighters, fighter => Assert.True(fighter.StateMachine.CurrentState == fighter.WinState && fighter.Animator.GetBool(AnimationParameters.Win)));
