@@ -108,6 +108,21 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void A_partner_back_from_its_pool_is_counted_by_the_wave_once()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level());
+        game.SpawnTouching(stage: 0, count: 2);
+        var partner = game.Fighters[1];
+        game.Advance(seconds: 1);
+        Assert.DoesNotContain(partner, game.Fighters);
+
+        // The pool hands out what it holds in its own order, so fighters are spawned until the partner comes back.
+        game.AdvanceUntil(() => game.Spawn(stage: 0, x: 5) == partner, withinSeconds: 1);
+
+        Assert.Equal((1, 1), (partner.OnPlayerDeath!.GetInvocationList().Length, partner.OnPlayerMergeDeath!.GetInvocationList().Length));
+    }
+
+    [Fact]
     public void A_listener_hears_merges_only_while_it_is_enabled()
     {
         using var game = TestGame.InPlacementPhase(TestGame.Level());
