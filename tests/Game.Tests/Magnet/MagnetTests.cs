@@ -17,6 +17,7 @@ public sealed class MagnetTests
         game.AdvanceUntil(game.Cards[0].IsMagnetActive);
         game.TapCard(0);
         Assert.True(game.Cards[0].IsMagnetActive());
+        Assert.False(game.Fighters[0].PlayerDirection!.IsMagnetActive, "the magnet went with a fighter that has no partner");
         Assert.False(skill.MagnetBarContainer!.ActiveSelf);
         game.Advance(seconds: 2);
 

@@ -22,6 +22,7 @@ public sealed class CardBarTests
         Assert.Equal((false, false), (game.Cards[0].CanUseCard(), game.Cards[1].CanUseCard()));
         game.Cards[1].OnCardButtonClicked();
         Assert.Equal(0, Assert.Single(game.Fighters).StageId);
+        Assert.False(game.Cards[0].IsMagnetActive() || game.Fighters[0].PlayerDirection!.IsMagnetActive, "a card without the magnet sent a seeker");
         Assert.Equal(game.Energy.Step - game.Cards[0].EnergyCost, game.Energy.CurrentintEnergy);
         Assert.Equal(1, clicks());
 
