@@ -78,4 +78,21 @@ public sealed class EnergyTests
         Assert.Equal((0f, true), (card.LoadingIMG.FillAmount, card.Require<Button>().Interactable));
         Assert.Equal($"{card.EnergyCost}", units.Text);
     }
+
+    [Fact]
+    public void A_dearer_card_shows_the_share_of_its_cost_still_missing()
+    {
+        using var game = TestGame.InPlacementPhase(TestGame.Level(seconds: 30));
+        var (energy, card) = (game.Energy, game.Cards[1]);
+        game.SpawnTouching(stage: 0, count: 2);
+        game.Advance(seconds: 1);
+        Assert.True(card.EnergyCost > 1 && card.IsActive && !card.IsEnergyLocked, $"card 2 costs {card.EnergyCost}");
+        energy.UseEnergy(energy.CurrentintEnergy);
+
+        game.AdvanceUntil(() => energy.CurrentEnergy / energy.Step >= card.EnergyCost / 2f);
+        game.Step();
+
+        Assert.Equal(1 - energy.CurrentEnergy / energy.Step / card.EnergyCost, card.LoadingIMG.FillAmount, 0.02f);
+        Assert.InRange(card.LoadingIMG.FillAmount, 0.3f, 0.6f);
+    }
 }
