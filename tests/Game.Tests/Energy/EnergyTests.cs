@@ -64,6 +64,7 @@ public sealed class EnergyTests
         energy.UseEnergy(1);
         game.Step(3);
         Assert.NotEqual(rest, icon.LocalScale);
+        Assert.Equal($"{energy.CurrentintEnergy}", units.Text);
         game.Assets.SkillCards.MaxEnergy.Value = 2;
         game.Bus.OnFinishedSkillCardCloseAnim();
         Assert.Equal(($"Max: {size}", size, "0"), (bar.MaxEnergyText.Text, bar.StepImageParent.Transform.Children.Count, units.Text));
