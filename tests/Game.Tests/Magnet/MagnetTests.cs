@@ -111,9 +111,10 @@ public sealed class MagnetTests
         Assert.Same(ring.SeekerMaterial, ring.MagnetSelectionEffect.Material);
         Assert.Same(mark.TargetMaterial, mark.MagnetSelectionEffect.Material);
         Assert.NotEqual(ring.SeekerMaterial.Color, ring.TargetMaterial.Color);
-        var before = ring.Transform.LocalRotation;
+        var (before, marked) = (ring.Transform.LocalRotation, mark.Transform.LocalRotation);
 
         game.Advance(seconds: 0.25f);
+        Assert.NotEqual(marked, mark.Transform.LocalRotation);
 
         var turn = Quaternion.Inverse(before) * ring.Transform.LocalRotation;
         Assert.Equal(ring.Rotationspeed * 0.25f, 2 * MathF.Acos(MathF.Abs(turn.W)) * 180 / MathF.PI, 1f);
