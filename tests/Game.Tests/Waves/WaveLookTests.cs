@@ -76,6 +76,7 @@ public sealed class WaveLookTests
 
         Assert.InRange(scales[0], 0, 0.5f);
         Assert.Equal(1, scales[^1], 0.001f);
+        Assert.Equal("Wave 1/4", opening.WaveCountLabel.Text);
 
         var area = opening.StepParentTranform is RectTransform markers ? markers.Rect : throw new InvalidOperationException("The markers have no rectangle.");
         float[] edges =
