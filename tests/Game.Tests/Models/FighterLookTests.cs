@@ -10,7 +10,7 @@ public sealed class FighterLookTests
 
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void A_fighter_keeps_its_shoes_on_the_street_and_stands_a_fighters_height_while_it_idles(string name)
+    public void A_running_fighter_touches_the_street_never_sinks_into_it_and_stands_a_fighters_height(string name)
     {
         using var run = new TestRun();
         var model = new SceneObject(name);

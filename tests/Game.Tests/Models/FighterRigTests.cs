@@ -60,6 +60,47 @@ public sealed class FighterRigTests : IDisposable
         Assert.Empty(_events.Heard);
     }
 
+    [Fact]
+    public void Every_loop_runs_forward_through_its_length_and_ends_every_limb_in_the_pose_it_began_with()
+    {
+        var loops = new List<AnimationClip>();
+        void Take() => loops.Add(_controller.CurrentClip!);
+
+        Take();
+        _controller.SetBool("Attack", true);
+        _run.Advance(seconds: 0.5f);
+        Take();
+        foreach (var (state, variant, variants) in (ValueTuple<string, string, int>[])[("Wait", "randomizeStop", 5), ("Win", "WinStyle", 3)])
+        {
+            for (var i = 0; i < variants; i++)
+            {
+                _controller.SetInt(variant, i);
+                _controller.SetBool(state, true);
+                _run.Advance(seconds: 0.5f);
+                Take();
+                _controller.SetBool(state, false);
+            }
+        }
+
+        Assert.Equal(loops.Count, loops.Distinct().Count());
+        Assert.All(loops, loop =>
+        {
+            Assert.Equal(6, loop.Tracks.Count);
+            Assert.All(loop.Tracks, track =>
+            {
+                var keys = track.Value;
+                Assert.Equal(0, keys[0].Time);
+                Assert.Equal(loop.Seconds, keys[^1].Time, tolerance: 0.0001f);
+                Assert.True(keys.Zip(keys[1..]).All(pair => pair.First.Time < pair.Second.Time), $"The keys of {loop} go back in time.");
+
+                // A whole turn at the end is the pose it began with.
+                var (first, last) = (loop.Sample(track.Key, 0), loop.Sample(track.Key, loop.Seconds));
+                Assert.Equal(1, MathF.Abs(Quaternion.Dot(first.Rotation, last.Rotation)), tolerance: 0.0001f);
+                Near.Equal(first.Shift, last.Shift, within: 0.0001f);
+            });
+        });
+    }
+
     private sealed class EventLog : Component, IAnimationListener
     {
         public List<string> Heard { get; } = [];
