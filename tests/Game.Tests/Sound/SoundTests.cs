@@ -54,6 +54,27 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void An_echo_repeats_a_sound_twice_each_time_quieter_and_a_room_rings_on_after_it_dies_away()
+    {
+        static int At(float seconds) => (int)(seconds * AudioClip.SampleRate);
+        static float Loudest(float[] samples, float from, float to) => samples[At(from)..At(to)].Max(MathF.Abs);
+        static float Energy(float[] samples, float from, float to) => samples[At(from)..At(to)].Sum(sample => sample * sample);
+
+        var echoed = new Track(1, loops: true).Add([1], at: 0.1).Echo(delay: 0.2f, gain: 0.5f).Master();
+        Assert.Equal(0.9f, Loudest(echoed, 0.09f, 0.11f), tolerance: 0.01f);
+        Assert.Equal(0.45f, Loudest(echoed, 0.29f, 0.31f), tolerance: 0.01f);
+        Assert.Equal(0.225f, Loudest(echoed, 0.49f, 0.51f), tolerance: 0.01f);
+        Assert.InRange(Loudest(echoed, 0.12f, 0.28f), 0, 0.01f);
+        Assert.InRange(Loudest(echoed, 0.52f, 1), 0, 0.01f);
+
+        var ringing = new Track(2, loops: true).Add([1], at: 0.1).Reverb(tailSeconds: 1, gain: 0.5f).Master();
+        var (early, late, after) = (Energy(ringing, 0.15f, 0.6f), Energy(ringing, 0.6f, 1.05f), Energy(ringing, 1.5f, 1.95f));
+        Assert.InRange(early, 0.01f, float.MaxValue);
+        Assert.InRange(late, early / 1000, early / 2);
+        Assert.InRange(after, 0, late / 2);
+    }
+
+    [Fact]
     public void Every_bar_of_melody_has_eight_steps_and_leaves_its_chord_only_in_passing()
     {
         var melody = Part.Melody(Instruments.Bell, gain: 1);
