@@ -65,7 +65,7 @@ public sealed class WorldModelTests
 
     [Theory]
     [MemberData(nameof(Areas))]
-    public void An_areas_props_and_their_shadows_stand_beside_the_arena_and_short_of_the_streets(Scenery scenery, int variant)
+    public void An_areas_props_and_their_shadows_stand_on_both_sides_of_the_arena_and_short_of_the_streets(Scenery scenery, int variant)
     {
         // The corner of a prop turned towards the arena may reach a little over its edge, never as far as a fighter goes.
         const float Inmost = Layout.ArenaHalfWidth - 0.5f;
@@ -79,7 +79,7 @@ public sealed class WorldModelTests
             Assert.InRange(MathF.Abs(point.X), Inmost, AreaHalfWidth);
             Assert.InRange(MathF.Abs(point.Z), 0, Outmost);
         });
-        Assert.NotEmpty(model.Shadows);
+        Assert.InRange(standing.Count(point => point.X < 0), standing.Count / 3, 2 * standing.Count / 3);
         Assert.All(model.Shadows, shadow =>
         {
             Assert.InRange(MathF.Abs(shadow.At.X), Layout.ArenaHalfWidth, AreaHalfWidth);
