@@ -89,6 +89,31 @@ public sealed class WorldModelTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void An_areas_props_stand_clear_of_one_another_and_fill_both_sides_from_the_arena_to_the_screens_edge(Scenery scenery, int variant)
+    {
+        // A shadow is a quarter larger than the prop over it.
+        static float Radius((Vector3 At, Vector2 Size) shadow) => (shadow.Size.X + shadow.Size.Y) / 4 / 1.25f;
+        var props = SceneryModels.Of(scenery)[variant].Shadows;
+
+        for (var i = 0; i < props.Count; i++)
+        {
+            for (var j = i + 1; j < props.Count; j++)
+            {
+                var apart = Vector3.Distance(props[i].At, props[j].At);
+                Assert.True(apart >= 0.5f * (Radius(props[i]) + Radius(props[j])), $"Props at {props[i].At} and {props[j].At} stand in one another.");
+            }
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            var onSide = props.Where(prop => MathF.Sign(prop.At.X) == side).ToList();
+            Assert.InRange(onSide.Count(prop => MathF.Abs(prop.At.X) < 13), 5, int.MaxValue);
+            Assert.InRange(onSide.Count(prop => MathF.Abs(prop.At.X) >= 13), 3, int.MaxValue);
+        }
+    }
+
     [Fact]
     public void Every_vehicle_rolls_on_wheels_that_touch_the_road_under_a_body_no_wider_than_its_lane()
     {
