@@ -57,6 +57,22 @@ public sealed class FighterLookTests
         }
     }
 
+    [Fact]
+    public void A_stages_portrait_shows_all_of_its_fighter_and_a_teams_shows_one_of_them_with_a_bat()
+    {
+        using var run = new TestRun();
+        static HashSet<Color> Colours(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(corner => corner.Color)];
+
+        Assert.All(PlayerLooks.All, stage =>
+        {
+            var model = new SceneObject(stage.Name);
+            FighterRig.Build(model, stage.Look);
+            var street = model.GetInChildren<MeshRenderer>().SelectMany(part => Colours(part.Mesh!)).ToHashSet();
+            Assert.True(street.SetEquals(Colours(stage.Portrait.Model)), $"The portrait of {stage.Name} does not show its whole fighter.");
+        });
+        Assert.All(TeamLooks.All, team => Assert.Superset(Colours(WeaponLooks.Bat.Pickup), Colours(team.Portrait.Model)));
+    }
+
     private static IEnumerable<(string Name, FighterLook Look)> AllLooks() =>
         PlayerLooks.All.Select(stage => (stage.Name, stage.Look))
             .Concat(TeamLooks.All.SelectMany(team => Enumerable.Range(0, 8).Select(stage => ($"{team.Name} {stage + 1}", team.Look(stage)))));

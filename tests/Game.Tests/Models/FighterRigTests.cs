@@ -19,6 +19,23 @@ public sealed class FighterRigTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    [Fact]
+    public void A_swung_weapon_waits_hidden_in_the_right_hand_and_gloves_on_both_fists()
+    {
+        var model = new SceneObject("Armed");
+        var weapons = FighterRig.Build(model, PlayerLooks.All[0].Look);
+
+        Assert.Equal(WeaponLooks.All.Count, weapons.Count);
+        Assert.All(WeaponLooks.All, weapon =>
+        {
+            var held = weapons[weapon.Id];
+            Assert.Equal(weapon.IsMelee ? ["RightArm"] : ["LeftArm", "RightArm"], held.Select(part => part.Transform.Parent!.SceneObject.Name));
+            Assert.All(held, part => Assert.False(part.ActiveSelf));
+            Assert.All(held, part => Assert.NotEmpty(part.Require<MeshRenderer>().Mesh!.Vertices.ToArray()));
+        });
+        Assert.Equal([false, false, false, true], WeaponLooks.All.Select(weapon => !weapon.IsMelee));
+    }
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 5)]
