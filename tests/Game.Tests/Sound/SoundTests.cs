@@ -54,6 +54,21 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Noise_is_even_from_minus_one_to_one_and_a_chance_between_two_numbers_stays_between_them()
+    {
+        var noise = new Noise(seed: 7);
+        var samples = Enumerable.Range(0, 20000).Select(_ => noise.Next()).ToList();
+        var chances = Enumerable.Range(0, 20000).Select(_ => noise.Between(0.9f, 1.5f)).ToList();
+
+        Assert.All(samples, sample => Assert.InRange(sample, -1, 1));
+        Assert.Equal(0, samples.Average(), tolerance: 0.02f);
+        Assert.InRange(samples.Count(sample => sample > 0.5f), 4500, 5500);
+        Assert.All(chances, chance => Assert.InRange(chance, 0.9f, 1.5f));
+        Assert.Equal(1.2f, chances.Average(), tolerance: 0.01f);
+        Assert.True(chances.Min() < 0.91f && chances.Max() > 1.49f, "The chances do not reach both ends.");
+    }
+
+    [Fact]
     public void An_echo_repeats_a_sound_twice_each_time_quieter_and_a_room_rings_on_after_it_dies_away()
     {
         static int At(float seconds) => (int)(seconds * AudioClip.SampleRate);
