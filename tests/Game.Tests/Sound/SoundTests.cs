@@ -68,6 +68,22 @@ public sealed class SoundTests
         Assert.True(chances.Min() < 0.91f && chances.Max() > 1.49f, "The chances do not reach both ends.");
     }
 
+    [Theory]
+    [InlineData(". x", 0.5f, 1)]
+    [InlineData(". x . . . . . .", 0.5f, 0.25f)]
+    [InlineData(". x . . . . . .", 0.6f, 0.3f)]
+    [InlineData(". . . . . . . x", 0.6f, 1.8f)]
+    public void A_struck_step_sounds_at_its_place_in_the_bar_with_the_songs_swing(string pattern, float swing, float seconds)
+    {
+        // At 120 beats a minute a bar of four beats lasts two seconds.
+        var click = Part.Beat(() => [1], gain: 1, pattern);
+        var song = new Song("Click", BeatsPerMinute: 120, swing, [new Section([new Bar("C", ". . . . . . . .")], [click])]);
+        var samples = song.ToClip().Samples;
+
+        var loudest = Array.IndexOf(samples, samples.MaxBy(MathF.Abs));
+        Assert.Equal(seconds, (float)loudest / AudioClip.SampleRate, tolerance: 0.002f);
+    }
+
     [Fact]
     public void An_echo_repeats_a_sound_twice_each_time_quieter_and_a_room_rings_on_after_it_dies_away()
     {
