@@ -68,6 +68,17 @@ public sealed class SoundTests
         Assert.True(chances.Min() < 0.91f && chances.Max() > 1.49f, "The chances do not reach both ends.");
     }
 
+    [Fact]
+    public void A_pattern_strikes_at_its_steps_holds_through_dashes_plays_o_softly_and_takes_its_bars_in_turn()
+    {
+        var drum = Part.Beat(() => [1], gain: 0.8f, "x - . o | . x - -");
+        var bar = new Bar("C", ". . . . . . . .");
+
+        Assert.Equal([(0, 0f, 0.5f, 0.8f), (0, 0.75f, 0.25f, 0.4f)], drum.Strokes(bar, barIndex: 0));
+        Assert.Equal([(0, 0.25f, 0.75f, 0.8f)], drum.Strokes(bar, barIndex: 1));
+        Assert.Equal(drum.Strokes(bar, barIndex: 0), drum.Strokes(bar, barIndex: 2));
+    }
+
     [Theory]
     [InlineData(". x", 0.5f, 1)]
     [InlineData(". x . . . . . .", 0.5f, 0.25f)]
