@@ -15,8 +15,7 @@ public sealed class TextLayoutTests
     {
         var letters = Arrange(new Label { Text = text, FontSize = 10, Wraps = wraps }, new(width, height));
 
-        var lines = letters.GroupBy(letter => letter.Position.Y).Select(line => string.Concat(line.Select(letter => letter.Character)).Trim());
-        Assert.Equal(expected, string.Join('|', lines.Where(line => line != "")));
+        Assert.Equal(expected, Lines(letters));
         Assert.Equal(firstSize, letters[0].Size, tolerance: 0.01f);
         Assert.All(letters.Where(letter => !char.IsWhiteSpace(letter.Character)), letter =>
         {
@@ -33,8 +32,7 @@ public sealed class TextLayoutTests
     {
         var letters = Arrange(new Label { Text = "aa bb cc", FontSize = 10, Wraps = true }, new(width, height));
 
-        var lines = letters.GroupBy(letter => letter.Position.Y).Select(line => string.Concat(line.Select(letter => letter.Character)).Trim());
-        Assert.Equal(expected, string.Join('|', lines.Where(line => line != "")));
+        Assert.Equal(expected, Lines(letters));
         Assert.All(letters, letter => Assert.Equal(10, letter.Size));
     }
 
@@ -101,4 +99,8 @@ public sealed class TextLayoutTests
     private static TextLayout NewLayout() => new((_, _) => 1, capHeight: 1);
 
     private static Letter[] Arrange(Label label, Vector2 room) => NewLayout().Arrange(label, room).ToArray();
+
+    /// <summary>The text of each line that holds more than spaces, with "|" between lines.</summary>
+    private static string Lines(Letter[] letters) => string.Join('|', letters.GroupBy(letter => letter.Position.Y)
+        .Select(line => string.Concat(line.Select(letter => letter.Character)).Trim()).Where(line => line != ""));
 }
